@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(BeatDuel.Benchmarks.IdleSceneBenchmark).Assembly).Run(args);

@@ -1,0 +1,48 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace BeatDuel.Platform.Raylib;
+
+/// <summary>The desktop backend: one resizable window with its sound output and input.</summary>
+public sealed class RaylibBackend : IPlatformBackend
+{
+    int targetFrameRate;
+
+    public RaylibBackend(int width, int height, string title)
+    {
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(width, height, title);
+        // Two thirds of the requested size still fits the portrait layout's buttons and text.
+        SetWindowMinSize(width * 2 / 3, height * 2 / 3);
+        // Escape is the game's back key, not a way to quit.
+        SetExitKey(KeyboardKey.Null);
+        TargetFrameRate = 60;
+
+        Audio = RaylibAudio.Open();
+        Graphics = new RaylibGraphics();
+        Input = new RaylibInput();
+    }
+
+    public IGraphicsDevice Graphics { get; }
+    public IAudioDevice Audio { get; }
+    public IInputDevice Input { get; }
+
+    public bool CloseRequested => WindowShouldClose();
+    public bool Focused => IsWindowFocused();
+
+    public int TargetFrameRate
+    {
+        get => targetFrameRate;
+        set
+        {
+            targetFrameRate = value;
+            SetTargetFPS(value);
+        }
+    }
+
+    public void Dispose()
+    {
+        Audio.Dispose();
+        CloseWindow();
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace BeatDuel.Platform.Raylib;
+
+// Raylib names that the engine layer also uses for its own types.
+using Font = Raylib_cs.Font;
+using Image = Raylib_cs.Image;
+
+/// <summary>Draws into the window's back buffer.</summary>
+sealed class RaylibGraphics : IGraphicsDevice
+{
+    public int ScreenWidth => GetScreenWidth();
+    public int ScreenHeight => GetScreenHeight();
+
+    public ITexture LoadTexture(string path)
+    {
+        if (!File.Exists(path)) throw new FileNotFoundException("No image at this path.", path);
+        var handle = Raylib_cs.Raylib.LoadTexture(path);
+        if (!IsTextureValid(handle)) throw new InvalidDataException($"Cannot read the image {path}.");
+        return new RaylibTexture(handle);
+    }
+
+    public unsafe ITexture CreateTexture(int width, int height, byte[] rgba)
+    {
+        if (rgba.Length != width * height * 4)
+            throw new ArgumentException($"Expected {width * height * 4} bytes for {width}x{height} RGBA, got {rgba.Length}.", nameof(rgba));
+        fixed (byte* pixels = rgba)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            return new RaylibTexture(LoadTextureFromImage(image));
+        }
+    }
+
+    public IFont LoadFont(string path, int baseSize, int[] codepoints)
+    {
+        if (!File.Exists(path)) throw new FileNotFoundException("No font at this path.", path);
+        var handle = LoadFontEx(path, baseSize, codepoints, codepoints.Length);
+        // A font that fails to parse comes back as the built-in one, which must not be unloaded with ours.
+        if (!IsFontValid(handle) || handle.Texture.Id == GetFontDefault().Texture.Id)
+            throw new InvalidDataException($"Cannot read the font {path}.");
+        return new RaylibFont(handle);
+    }
+
+    public void BeginFrame(Color clear)
+    {
+        BeginDrawing();
+        ClearBackground(clear.ToRaylib());
+    }
+
+    public void DrawTexture(ITexture texture, RectF source, RectF dest, Vector2 origin, float rotation, Color tint) =>
+        DrawTexturePro(((RaylibTexture)texture).Handle, source.ToRaylib(), PlacedAtOrigin(dest, origin), origin, rotation, tint.ToRaylib());
+
+    public void DrawRectangle(RectF dest, Vector2 origin, float rotation, Color color) =>
+        DrawRectanglePro(PlacedAtOrigin(dest, origin), origin, rotation, color.ToRaylib());
+
+    public void DrawText(IFont font, string text, Vector2 position, float size, float spacing, Color color) =>
+        DrawTextEx(((RaylibFont)font).Handle, text, position, size, spacing, color.ToRaylib());
+
+    public Vector2 MeasureText(IFont font, string text, float size, float spacing) =>
+        MeasureTextEx(((RaylibFont)font).Handle, text, size, spacing);
+
+    public void BeginClip(RectF area)
+    {
+        int left = (int)MathF.Floor(area.X), top = (int)MathF.Floor(area.Y);
+        int right = (int)MathF.Ceiling(area.XMax), bottom = (int)MathF.Ceiling(area.YMax);
+        BeginScissorMode(left, top, right - left, bottom - top);
+    }
+
+    public void EndClip() => EndScissorMode();
+
+    public void EndFrame() => EndDrawing();
+
+    public unsafe ScreenCapture CaptureScreen()
+    {
+        var image = LoadImageFromScreen();
+        try
+        {
+            var rgba = new byte[image.Width * image.Height * 4];
+            Marshal.Copy((nint)image.Data, rgba, 0, rgba.Length);
+            return new ScreenCapture(image.Width, image.Height, rgba);
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    // Raylib places the origin point at the rectangle's position; ours keeps the rectangle's corner there.
+    static Rectangle PlacedAtOrigin(RectF dest, Vector2 origin) =>
+        new(dest.X + origin.X, dest.Y + origin.Y, dest.Width, dest.Height);
+}

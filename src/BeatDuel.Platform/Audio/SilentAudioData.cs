@@ -1,0 +1,11 @@
+namespace BeatDuel.Platform;
+
+/// <summary>A sound file known only by its headers: nothing is decoded, since nothing is heard.</summary>
+internal sealed class SilentAudioData(AudioFileInfo info) : IAudioData
+{
+    public double LengthSeconds => info.LengthSeconds;
+    public int SampleRate => info.SampleRate;
+    public int Channels => info.Channels;
+
+    public void Dispose() { }
+}

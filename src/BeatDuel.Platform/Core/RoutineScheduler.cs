@@ -1,0 +1,63 @@
+using System.Collections;
+
+namespace BeatDuel.Platform;
+
+/// <summary>Resumes routines from the frame loop: once in the routine phase, once more at the end of the frame.</summary>
+internal sealed class RoutineScheduler
+{
+    readonly List<Routine> running = new();
+
+    public int Count => running.Count;
+
+    public Routine Start(Component owner, IEnumerator body)
+    {
+        var routine = new Routine(owner, body);
+        if (!owner.GameObject.ActiveInHierarchy || owner.IsDestroyed)
+        {
+            Log.Warning($"Routine could not start because {owner.Name} is inactive.");
+            routine.Stop();
+            return routine;
+        }
+        if (routine.Advance()) running.Add(routine);
+        return routine;
+    }
+
+    public void StopAllOf(Component owner)
+    {
+        foreach (var routine in running)
+            if (routine.Owner == owner) routine.Stop();
+    }
+
+    public void StopAllOf(GameObject owner)
+    {
+        foreach (var routine in running)
+            if (routine.Owner.GameObject == owner) routine.Stop();
+    }
+
+    /// <summary>Resumes every routine whose wait is over, except those waiting for the end of the frame.</summary>
+    public void ResumeFrame() => Resume(endOfFrame: false);
+
+    public void ResumeEndOfFrame() => Resume(endOfFrame: true);
+
+    void Resume(bool endOfFrame)
+    {
+        double scaledNow = Time.CurrentTime, realNow = Time.RealtimeSinceStartup;
+        int count = running.Count; // routines started during this pass wait for the next one
+        for (int i = 0; i < count; i++)
+        {
+            var routine = running[i];
+            if (!routine.IsRunning || routine.Owner.IsDestroyed) { routine.Stop(); continue; }
+            bool due = endOfFrame
+                ? routine.Kind == Routine.WaitKind.EndOfFrame
+                : routine.Kind != Routine.WaitKind.EndOfFrame && routine.Ready(scaledNow, realNow);
+            if (due) routine.Advance();
+        }
+        running.RemoveAll(static r => !r.IsRunning);
+    }
+
+    public void Clear()
+    {
+        foreach (var routine in running) routine.Stop();
+        running.Clear();
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace BeatDuel.Platform;
+
+/// <summary>A texture held by the graphics backend.</summary>
+public interface ITexture : IDisposable
+{
+    int Width { get; }
+    int Height { get; }
+}
+
+/// <summary>A font rasterised by the graphics backend at <see cref="BaseSize"/> pixels.</summary>
+public interface IFont : IDisposable
+{
+    int BaseSize { get; }
+}
+
+/// <summary>An RGBA picture of the screen, rows from the top.</summary>
+public sealed record ScreenCapture(int Width, int Height, byte[] Rgba)
+{
+    public Color PixelAt(int x, int y)
+    {
+        int i = (y * Width + x) * 4;
+        return new Color(Rgba[i] / 255f, Rgba[i + 1] / 255f, Rgba[i + 2] / 255f, Rgba[i + 3] / 255f);
+    }
+}
+
+/// <summary>
+/// Drawing in screen pixels, origin at the top-left corner, y downwards. Rotations are in degrees, clockwise on
+/// screen, about <c>origin</c>, which is measured from the destination's top-left corner.
+/// </summary>
+public interface IGraphicsDevice
+{
+    int ScreenWidth { get; }
+    int ScreenHeight { get; }
+
+    ITexture LoadTexture(string path);
+
+    /// <summary>Creates a texture from RGBA pixels, rows from the top.</summary>
+    ITexture CreateTexture(int width, int height, byte[] rgba);
+
+    /// <summary>Loads a TrueType font with the given code points rasterised at <paramref name="baseSize"/>.</summary>
+    IFont LoadFont(string path, int baseSize, int[] codepoints);
+
+    void BeginFrame(Color clear);
+
+    /// <summary>Draws the <paramref name="source"/> region (texture pixels; a negative width or height flips) into <paramref name="dest"/>.</summary>
+    void DrawTexture(ITexture texture, RectF source, RectF dest, Vector2 origin, float rotation, Color tint);
+
+    void DrawRectangle(RectF dest, Vector2 origin, float rotation, Color color);
+
+    /// <summary>Draws one line of text with its top-left corner at <paramref name="position"/>.</summary>
+    void DrawText(IFont font, string text, Vector2 position, float size, float spacing, Color color);
+
+    Vector2 MeasureText(IFont font, string text, float size, float spacing);
+
+    /// <summary>Limits drawing to a screen rectangle until <see cref="EndClip"/>.</summary>
+    void BeginClip(RectF area);
+
+    void EndClip();
+
+    void EndFrame();
+
+    /// <summary>The last frame drawn.</summary>
+    ScreenCapture CaptureScreen();
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+
+namespace BeatDuel.Platform;
+
+/// <summary>Draws a frame: the sprites under the main camera by sorting order, then each canvas's tree in order.</summary>
+internal static class Renderer
+{
+    static readonly List<SpriteRenderer> sprites = new();
+    static bool spritesUnsorted;
+    static long nextSequence;
+    static readonly Comparison<SpriteRenderer> bySortingOrder = static (a, b) =>
+    {
+        int order = a.SortingOrder.CompareTo(b.SortingOrder);
+        return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
+    };
+    static readonly Comparison<Canvas> byCanvasOrder = static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder);
+
+    public static int SpriteCount => sprites.Count;
+
+    public static void AddSprite(SpriteRenderer sprite)
+    {
+        sprite.Sequence = nextSequence++;
+        sprites.Add(sprite);
+        spritesUnsorted = true;
+    }
+
+    public static void RemoveSprite(SpriteRenderer sprite) => sprites.Remove(sprite);
+
+    public static void MarkSpritesUnsorted() => spritesUnsorted = true;
+
+    public static void Reset()
+    {
+        sprites.Clear();
+        spritesUnsorted = false;
+        Camera.Reset();
+        Canvas.Reset();
+        Texture.Reset();
+        Font.Reset();
+        Resources.Reset();
+    }
+
+    public static void DrawFrame(IGraphicsDevice graphics)
+    {
+        var camera = Camera.Main;
+        graphics.BeginFrame(camera?.BackgroundColor ?? Color.Black);
+        if (camera is not null) DrawSprites(graphics, camera);
+        DrawCanvases(graphics);
+        graphics.EndFrame();
+    }
+
+    static void DrawSprites(IGraphicsDevice graphics, Camera camera)
+    {
+        if (spritesUnsorted)
+        {
+            sprites.Sort(bySortingOrder); // the sequence makes equal orders keep their enabling order
+            spritesUnsorted = false;
+        }
+        float k = camera.PixelsPerUnit;
+        var eye = camera.Transform.Position;
+        float halfWidth = graphics.ScreenWidth / 2f, halfHeight = graphics.ScreenHeight / 2f;
+        for (int i = 0; i < sprites.Count; i++)
+        {
+            var renderer = sprites[i];
+            var sprite = renderer.Sprite;
+            if (sprite is null || renderer.Color.A <= 0) continue;
+            var transform = renderer.Transform;
+            var world = transform.WorldMatrix;
+            var position = world.Translation;
+            var scale = transform.LossyScale;
+            bool flipX = renderer.FlipX ^ (scale.X < 0), flipY = renderer.FlipY ^ (scale.Y < 0);
+            float width = sprite.Rect.Width / sprite.PixelsPerUnit * MathF.Abs(scale.X) * k;
+            float height = sprite.Rect.Height / sprite.PixelsPerUnit * MathF.Abs(scale.Y) * k;
+            float pivotX = flipX ? 1 - sprite.Pivot.X : sprite.Pivot.X;
+            float pivotY = flipY ? 1 - sprite.Pivot.Y : sprite.Pivot.Y;
+            var dest = new RectF(halfWidth + (position.X - eye.X) * k, halfHeight - (position.Y - eye.Y) * k, width, height);
+            var origin = new Vector2(pivotX * width, (1 - pivotY) * height);
+            var source = sprite.Rect;
+            if (flipX) source = source with { Width = -source.Width };
+            if (flipY) source = source with { Height = -source.Height };
+            graphics.DrawTexture(sprite.Texture.Handle, source, dest, origin, -transform.Rotation, renderer.Color);
+        }
+    }
+
+    static readonly List<Canvas> canvasOrder = new();
+
+    static void DrawCanvases(IGraphicsDevice graphics)
+    {
+        canvasOrder.Clear();
+        canvasOrder.AddRange(Canvas.AllLive);
+        if (canvasOrder.Count > 1) canvasOrder.Sort(byCanvasOrder);
+        for (int i = 0; i < canvasOrder.Count; i++)
+        {
+            var canvas = canvasOrder[i];
+            if (canvas.GameObject.RectTransform is not { } root || root.Parent is not null) continue;
+            canvas.Fit();
+            var toScreen = Matrix3x2.CreateScale(canvas.ScaleFactor, -canvas.ScaleFactor)
+                * Matrix3x2.CreateTranslation(graphics.ScreenWidth / 2f, graphics.ScreenHeight / 2f);
+            DrawTree(graphics, root, Matrix3x2.Identity, Vector2.One, 0f, toScreen, canvas.ScaleFactor);
+        }
+    }
+
+    static void DrawTree(IGraphicsDevice graphics, Transform node, Matrix3x2 parentWorld, Vector2 parentScale,
+        float parentRotation, Matrix3x2 toScreen, float canvasScale)
+    {
+        if (!node.GameObject.ActiveInHierarchy) return;
+        var world = node.Parent is null ? Matrix3x2.Identity : node.LocalMatrix * parentWorld;
+        var scale = node.Parent is null ? Vector2.One : parentScale * new Vector2(node.LocalScale.X, node.LocalScale.Y);
+        float rotation = node.Parent is null ? 0f : parentRotation + node.LocalRotation;
+
+        if (node is RectTransform rect && scale.X != 0 && scale.Y != 0)
+        {
+            var components = node.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not Graphic graphic || !graphic.IsActiveAndEnabled) continue;
+                var size = rect.Size;
+                var pivotOnScreen = Vector2.Transform(Vector2.Transform(Vector2.Zero, world), toScreen);
+                float width = size.X * MathF.Abs(scale.X) * canvasScale, height = size.Y * MathF.Abs(scale.Y) * canvasScale;
+                bool flipX = scale.X < 0, flipY = scale.Y < 0;
+                float pivotX = flipX ? 1 - rect.Pivot.X : rect.Pivot.X;
+                float pivotY = flipY ? 1 - rect.Pivot.Y : rect.Pivot.Y;
+                var placement = new UiPlacement
+                {
+                    Rect = new RectF(pivotOnScreen.X, pivotOnScreen.Y, width, height),
+                    Origin = new Vector2(pivotX * width, (1 - pivotY) * height),
+                    Rotation = -rotation,
+                    FlipX = flipX,
+                    FlipY = flipY,
+                    Scale = MathF.Abs(scale.Y) * canvasScale,
+                };
+                graphic.Draw(graphics, placement);
+            }
+        }
+
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+            DrawTree(graphics, children[i], world, scale, rotation, toScreen, canvasScale);
+    }
+}

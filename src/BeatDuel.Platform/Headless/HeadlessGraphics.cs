@@ -1,0 +1,87 @@
+using System.Buffers.Binary;
+using System.Numerics;
+
+namespace BeatDuel.Platform;
+
+/// <summary>Counts what would be drawn; texture sizes come from the PNG headers, text widths from a fixed advance.</summary>
+public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
+{
+    /// <summary>Advance of one character as a fraction of the font size.</summary>
+    public const float CharacterAdvance = 0.5f;
+
+    sealed record HeadlessTexture(int Width, int Height) : ITexture
+    {
+        public void Dispose() { }
+    }
+
+    sealed record HeadlessFont(int BaseSize) : IFont
+    {
+        public void Dispose() { }
+    }
+
+    public int ScreenWidth { get; set; } = width;
+    public int ScreenHeight { get; set; } = height;
+
+    /// <summary>Draw calls of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    int drawing;
+
+    /// <summary>Every text drawn in the last frame, for tests that read the screen.</summary>
+    public List<(string Text, Vector2 Position, float Size, Color Color)> TextsDrawn { get; } = new();
+
+    /// <summary>Every textured or plain rectangle drawn in the last frame.</summary>
+    public List<(RectF Dest, Vector2 Origin, Color Tint)> RectanglesDrawn { get; } = new();
+
+    /// <summary>When false, frames are counted but not recorded, so that benchmarks see the engine's own allocations only.</summary>
+    public bool Record { get; set; } = true;
+
+    public ITexture LoadTexture(string path)
+    {
+        Span<byte> header = stackalloc byte[24];
+        using var file = File.OpenRead(path);
+        if (file.Read(header) < 24) throw new InvalidDataException($"Not a PNG file: {path}");
+        return new HeadlessTexture(BinaryPrimitives.ReadInt32BigEndian(header[16..]), BinaryPrimitives.ReadInt32BigEndian(header[20..]));
+    }
+
+    public ITexture CreateTexture(int width, int height, byte[] rgba) => new HeadlessTexture(width, height);
+
+    public IFont LoadFont(string path, int baseSize, int[] codepoints) => new HeadlessFont(baseSize);
+
+    public void BeginFrame(Color clear)
+    {
+        drawing = 0;
+        if (!Record) return;
+        TextsDrawn.Clear();
+        RectanglesDrawn.Clear();
+    }
+
+    public void DrawTexture(ITexture texture, RectF source, RectF dest, Vector2 origin, float rotation, Color tint)
+    {
+        drawing++;
+        if (Record) RectanglesDrawn.Add((dest, origin, tint));
+    }
+
+    public void DrawRectangle(RectF dest, Vector2 origin, float rotation, Color color)
+    {
+        drawing++;
+        if (Record) RectanglesDrawn.Add((dest, origin, color));
+    }
+
+    public void DrawText(IFont font, string text, Vector2 position, float size, float spacing, Color color)
+    {
+        drawing++;
+        if (Record) TextsDrawn.Add((text, position, size, color));
+    }
+
+    public Vector2 MeasureText(IFont font, string text, float size, float spacing) =>
+        new(text.Length * size * CharacterAdvance + Math.Max(0, text.Length - 1) * spacing, size);
+
+    public void BeginClip(RectF area) { }
+
+    public void EndClip() { }
+
+    public void EndFrame() => DrawCalls = drawing;
+
+    public ScreenCapture CaptureScreen() => new(ScreenWidth, ScreenHeight, new byte[ScreenWidth * ScreenHeight * 4]);
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using BeatDuel.Menus;
+using BeatDuel.Platform;
+
+namespace BeatDuel.Scenes;
+
+/// <summary>The first scene: the game's name over a progress bar while "Main" loads.</summary>
+public static class BootScene
+{
+    public const string Name = "Boot";
+
+    // The bar's track spans the widest bar the screen draws, centred on the canvas.
+    const float TrackWidth = 634.32f;
+    const float BarHeight = 22f;
+
+    public static void Build(Scene scene)
+    {
+        var canvas = Ui.Canvas();
+        var root = canvas.GameObject.RectTransform!;
+        Ui.Image(Ui.Fill(root, "Background"), Ui.Night);
+        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 120), new Vector2(560, 560)), Ui.Accent.WithAlpha(0.08f));
+
+        TitleBlock(root);
+
+        var track = Ui.Rect(root, "Progress Track", Ui.Bottom, new Vector2(0, 0.5f), new Vector2(-TrackWidth / 2, 170), new Vector2(TrackWidth, BarHeight));
+        Ui.Image(track, new Color(1, 1, 1, 0.12f));
+        var bar = Ui.Rect(track, "Progress Bar", Ui.Left, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(76.86f, BarHeight));
+        var barImage = Ui.Image(bar, Ui.Accent);
+
+        var label = Ui.Text(Ui.Rect(root, "Progress Label", Ui.Bottom, Ui.Centre, new Vector2(0, 215), new Vector2(620, 44)), "0%", 26, Ui.Ink);
+
+        var screen = new GameObject("Loading Screen").AddComponent<LoadingScreen>();
+        screen.progressBar = barImage;
+        screen.progressLabel = label;
+    }
+
+    /// <summary>The game's name, shared by the boot and home screens.</summary>
+    public static void TitleBlock(RectTransform root)
+    {
+        Ui.Text(Ui.Rect(root, "Title", Ui.Centre, Ui.Centre, new Vector2(0, 140), new Vector2(620, 140)), "BeatDuel", 104, Ui.Ink);
+        Ui.Text(Ui.Rect(root, "Tagline", Ui.Centre, Ui.Centre, new Vector2(0, 50), new Vector2(620, 50)), "sing it back, beat for beat", 30, Ui.AccentCool);
+    }
+}

@@ -1,0 +1,14 @@
+using BeatDuel.Platform;
+
+namespace BeatDuel.Scenes;
+
+/// <summary>Registers every scene of the game by name.</summary>
+public static class GameScenes
+{
+    public static void Register()
+    {
+        SceneManager.Register(BootScene.Name, BootScene.Build);
+        SceneManager.Register(MainScene.Name, MainScene.Build, MainScene.Preload);
+        SceneManager.Register(HomeScene.Name, HomeScene.Build);
+    }
+}

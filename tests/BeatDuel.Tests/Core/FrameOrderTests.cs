@@ -1,0 +1,78 @@
+using System.Collections;
+using BeatDuel.Platform;
+
+namespace BeatDuel.Tests.Core;
+
+[Collection("Global state")]
+public sealed class FrameOrderTests : IDisposable
+{
+    readonly TestWorld world = new();
+    static readonly List<string> order = new();
+
+    public void Dispose() => world.Dispose();
+
+    sealed class Probe : Component
+    {
+        protected override void Start()
+        {
+            StartRoutine(EveryFrame());
+            StartRoutine(AtEndOfFrame());
+        }
+
+        protected override void Update()
+        {
+            if (Input.GetKeyDown(Key.Space)) order.Add("input seen in update");
+            order.Add("update");
+        }
+
+        protected override void LateUpdate() => order.Add("late update");
+
+        protected override void OnDestroy() => order.Add("destroyed");
+
+        IEnumerator EveryFrame()
+        {
+            while (true)
+            {
+                yield return null;
+                order.Add("routine");
+            }
+        }
+
+        IEnumerator AtEndOfFrame()
+        {
+            while (true)
+            {
+                yield return WaitForEndOfFrame.Instance;
+                order.Add("end of frame");
+            }
+        }
+    }
+
+    sealed class SystemProbe : IFrameSystem
+    {
+        public void Advance(float deltaTime, float unscaledDeltaTime) => order.Add("systems");
+    }
+
+    sealed class DrawProbe : Graphic
+    {
+        internal override void Draw(IGraphicsDevice graphics, in UiPlacement placement) => order.Add("draw");
+    }
+
+    [Fact]
+    public void One_frame_runs_its_phases_in_the_documented_order()
+    {
+        var probe = new GameObject("probe").AddComponent<Probe>();
+        Canvas.Create().GameObject.AddComponent<DrawProbe>();
+        Platform.Engine.AddSystem(new SystemProbe());
+        world.Step(); // Start runs here; the routines begin.
+        order.Clear();
+
+        world.Backend.Input.Press(Key.Space);
+        EngineObject.Destroy(probe.GameObject);
+        world.Step();
+
+        Assert.Equal(
+            ["input seen in update", "update", "routine", "late update", "systems", "draw", "end of frame", "destroyed"],
+            order);
+    }
+}
