@@ -9,8 +9,12 @@ public sealed class TestWorld : IDisposable
     public VirtualClock Clock { get; } = new();
     public List<(LogLevel Level, string Message)> Logs { get; } = new();
 
-    public TestWorld()
+    readonly TempDataFolder? dataFolder;
+
+    /// <summary>Boots a fresh world; unless told otherwise, on a fresh data folder so that nothing reaches the player's own.</summary>
+    public TestWorld(bool freshDataFolder = true)
     {
+        if (freshDataFolder) dataFolder = new TempDataFolder();
         Engine.Boot(Backend, Clock);
         Log.WriteToConsole = false;
         Log.MessageLogged += Record;
@@ -39,6 +43,7 @@ public sealed class TestWorld : IDisposable
     {
         Log.MessageLogged -= Record;
         Engine.Shutdown();
+        dataFolder?.Dispose();
         Log.WriteToConsole = true;
     }
 }

@@ -156,7 +156,7 @@ public sealed class PlayerPrefsTests : IDisposable
     [Fact]
     public void Unsaved_changes_are_saved_when_the_application_quits()
     {
-        using (new TestWorld())
+        using (new TestWorld(freshDataFolder: false))
         {
             PlayerPrefs.SetInt("volume", 7);
         }

@@ -1,6 +1,6 @@
 using BeatDuel.Platform;
 
-namespace BeatDuel.Tests.Storage;
+namespace BeatDuel.Tests;
 
 /// <summary>
 /// A fresh data folder for one test, with the preferences store loaded from it as on a first launch.
