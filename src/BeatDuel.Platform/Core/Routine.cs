@@ -24,7 +24,32 @@ public sealed class Routine : IWait
         stack.Push(body);
     }
 
-    public void Stop() => IsRunning = false;
+    bool advancing;
+
+    /// <summary>Ends the routine; its iterators are disposed, so their finally blocks run.</summary>
+    public void Stop()
+    {
+        IsRunning = false;
+        if (!advancing) DisposeAll();
+    }
+
+    void DisposeAll()
+    {
+        while (stack.Count > 0)
+        {
+            if (stack.Pop() is IDisposable disposable)
+            {
+                try
+                {
+                    disposable.Dispose();
+                }
+                catch (Exception e)
+                {
+                    Log.Error($"Routine on {Owner.Name} failed while ending: {e}");
+                }
+            }
+        }
+    }
 
     internal bool Ready(double scaledNow, double realNow) => Kind switch
     {
@@ -37,6 +62,20 @@ public sealed class Routine : IWait
 
     /// <summary>Runs the routine until its next wait; returns false when it has ended.</summary>
     internal bool Advance()
+    {
+        advancing = true;
+        try
+        {
+            return Run();
+        }
+        finally
+        {
+            advancing = false;
+            if (!IsRunning) DisposeAll();
+        }
+    }
+
+    bool Run()
     {
         while (IsRunning && stack.Count > 0)
         {
@@ -54,7 +93,7 @@ public sealed class Routine : IWait
             }
             if (!more)
             {
-                stack.Pop();
+                if (stack.Pop() is IDisposable finished) finished.Dispose();
                 continue;
             }
             if (SetWait(top.Current)) return true;

@@ -150,4 +150,48 @@ public sealed class RoutineTests : IDisposable
         world.Step(3);
         Assert.True(done);
     }
+
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("owner destroyed")]
+    [InlineData("threw")]
+    [InlineData("finished")]
+    public void A_routine_that_ends_in_any_way_runs_its_finally_blocks(string ending)
+    {
+        bool cleaned = false, fail = false, finish = false;
+        IEnumerator Inner()
+        {
+            try
+            {
+                while (true)
+                {
+                    yield return null;
+                    if (fail) throw new InvalidOperationException("download failed");
+                    if (finish) yield break;
+                }
+            }
+            finally
+            {
+                cleaned = true;
+            }
+        }
+        IEnumerator Outer()
+        {
+            yield return Inner();
+        }
+        var routine = host.StartRoutine(Outer());
+        world.Step();
+        Assert.False(cleaned);
+
+        switch (ending)
+        {
+            case "stopped": routine.Stop(); break;
+            case "owner destroyed": EngineObject.Destroy(host.GameObject); break;
+            case "threw": fail = true; break;
+            case "finished": finish = true; break;
+        }
+        world.Step(2);
+        Assert.True(cleaned);
+        Assert.False(routine.IsRunning);
+    }
 }
