@@ -58,10 +58,10 @@ sealed class RaylibGraphics : IGraphicsDevice
     }
 
     public void DrawTexture(ITexture texture, RectF source, RectF dest, Vector2 origin, float rotation, Color tint) =>
-        DrawTexturePro(((RaylibTexture)texture).Handle, source.ToRaylib(), PlacedAtOrigin(dest, origin), origin, rotation, tint.ToRaylib());
+        DrawTexturePro(((RaylibTexture)texture).Handle, source.ToRaylib(), dest.ToRaylib(), origin, rotation, tint.ToRaylib());
 
     public void DrawRectangle(RectF dest, Vector2 origin, float rotation, Color color) =>
-        DrawRectanglePro(PlacedAtOrigin(dest, origin), origin, rotation, color.ToRaylib());
+        DrawRectanglePro(dest.ToRaylib(), origin, rotation, color.ToRaylib());
 
     public void DrawText(IFont font, string text, Vector2 position, float size, float spacing, Color color) =>
         DrawTextEx(((RaylibFont)font).Handle, text, position, size, spacing, color.ToRaylib());
@@ -94,8 +94,4 @@ sealed class RaylibGraphics : IGraphicsDevice
             UnloadImage(image);
         }
     }
-
-    // Raylib places the origin point at the rectangle's position; ours keeps the rectangle's corner there.
-    static Rectangle PlacedAtOrigin(RectF dest, Vector2 origin) =>
-        new(dest.X + origin.X, dest.Y + origin.Y, dest.Width, dest.Height);
 }

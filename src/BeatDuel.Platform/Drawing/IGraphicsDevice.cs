@@ -26,8 +26,9 @@ public sealed record ScreenCapture(int Width, int Height, byte[] Rgba)
 }
 
 /// <summary>
-/// Drawing in screen pixels, origin at the top-left corner, y downwards. Rotations are in degrees, clockwise on
-/// screen, about <c>origin</c>, which is measured from the destination's top-left corner.
+/// Drawing in screen pixels, origin at the top-left corner, y downwards. A destination rectangle's X and Y are the
+/// screen point where <c>origin</c> lands; <c>origin</c> is measured from the drawn picture's top-left corner, and
+/// rotations are in degrees, clockwise on screen, about it.
 /// </summary>
 public interface IGraphicsDevice
 {

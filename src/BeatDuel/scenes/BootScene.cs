@@ -17,10 +17,7 @@ public static class BootScene
     {
         var canvas = Ui.Canvas();
         var root = canvas.GameObject.RectTransform!;
-        Ui.Image(Ui.Fill(root, "Background"), Ui.Night);
-        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 120), new Vector2(560, 560)), Ui.Accent.WithAlpha(0.08f));
-
-        TitleBlock(root);
+        Backdrop(root, Ui.Accent);
 
         var track = Ui.Rect(root, "Progress Track", Ui.Bottom, new Vector2(0, 0.5f), new Vector2(-TrackWidth / 2, 170), new Vector2(TrackWidth, BarHeight));
         Ui.Image(track, new Color(1, 1, 1, 0.12f));
@@ -34,9 +31,11 @@ public static class BootScene
         screen.progressLabel = label;
     }
 
-    /// <summary>The game's name, shared by the boot and home screens.</summary>
-    public static void TitleBlock(RectTransform root)
+    /// <summary>The gradient, a glow behind the game's name, and the name: shared by the boot and home screens.</summary>
+    public static void Backdrop(RectTransform root, Color glow)
     {
+        Ui.Image(Ui.Fill(root, "Background"), Color.White, Backdrops.NightGradient);
+        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 110), new Vector2(760, 760)), glow.WithAlpha(0.35f), Backdrops.Glow);
         Ui.Text(Ui.Rect(root, "Title", Ui.Centre, Ui.Centre, new Vector2(0, 140), new Vector2(620, 140)), "BeatDuel", 104, Ui.Ink);
         Ui.Text(Ui.Rect(root, "Tagline", Ui.Centre, Ui.Centre, new Vector2(0, 50), new Vector2(620, 50)), "sing it back, beat for beat", 30, Ui.AccentCool);
     }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Scenes;
@@ -11,8 +10,6 @@ public static class HomeScene
     public static void Build(Scene scene)
     {
         var root = Ui.Canvas().GameObject.RectTransform!;
-        Ui.Image(Ui.Fill(root, "Background"), Ui.Night);
-        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 120), new Vector2(560, 560)), Ui.AccentCool.WithAlpha(0.08f));
-        BootScene.TitleBlock(root);
+        BootScene.Backdrop(root, Ui.AccentCool);
     }
 }

@@ -7,7 +7,6 @@ namespace BeatDuel.Scenes;
 public static class Ui
 {
     public static readonly Color Ink = new(0.97f, 0.96f, 1f);
-    public static readonly Color Night = new(0.09f, 0.07f, 0.16f);
     public static readonly Color Accent = new(1f, 0.36f, 0.62f);
     public static readonly Color AccentCool = new(0.31f, 0.82f, 1f);
 
