@@ -9,7 +9,7 @@ sealed class MusicVoice : IFedVoice
     readonly RaylibAudio device;
     readonly double length;
     Music music;
-    bool started, paused, ended, disposed;
+    bool started, paused, disposed;
     double startAt;
 
     public MusicVoice(StreamedClip clip, RaylibAudio device)
@@ -20,15 +20,19 @@ sealed class MusicVoice : IFedVoice
         this.device = device;
     }
 
-    /// <summary>Starts from the start, or from where <see cref="Seek"/> put a stopped voice.</summary>
+    /// <summary>Goes on from the current position: the start, or where <see cref="Seek"/> put a stopped voice.</summary>
     public void Play()
     {
-        StopMusicStream(music);
+        if (started)
+        {
+            Resume();
+            return;
+        }
         PlayMusicStream(music);
         if (startAt > 0) SeekMusicStream(music, (float)startAt);
         startAt = 0;
         started = true;
-        paused = ended = false;
+        paused = false;
     }
 
     public void Pause()
@@ -48,20 +52,19 @@ sealed class MusicVoice : IFedVoice
     public void Stop()
     {
         StopMusicStream(music);
-        started = paused = ended = false;
+        started = paused = false;
         startAt = 0;
     }
 
     public bool IsPlaying => started && !paused;
 
-    public double Position => ended ? length : started ? GetMusicTimePlayed(music) : startAt;
+    public double Position => started ? GetMusicTimePlayed(music) : startAt;
 
     public void Seek(double seconds)
     {
         seconds = Math.Clamp(seconds, 0, length);
         if (started) SeekMusicStream(music, (float)seconds);
         else startAt = seconds;
-        ended = false;
     }
 
     public float Volume { set => SetMusicVolume(music, value); }
@@ -72,12 +75,8 @@ sealed class MusicVoice : IFedVoice
     {
         if (!IsPlaying) return;
         UpdateMusicStream(music);
-        // Raylib stops a stream that ran out without looping.
-        if (!IsMusicStreamPlaying(music))
-        {
-            started = false;
-            ended = true;
-        }
+        // Raylib stops, and rewinds, a stream that ran out without looping.
+        if (!IsMusicStreamPlaying(music)) started = false;
     }
 
     public void Dispose()

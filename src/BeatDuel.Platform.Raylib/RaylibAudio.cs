@@ -5,7 +5,8 @@ namespace BeatDuel.Platform.Raylib;
 /// <summary>Sound output through the machine's default device.</summary>
 sealed class RaylibAudio : IAudioDevice
 {
-    // Frames in each half of a stream's buffer; see Open for why this size.
+    // Frames in each half of a stream's double buffer: 46 ms at 44.1 kHz rides out a late frame at 60 fps, while
+    // larger halves delay what a seek sounds like and cut more off the end of a stream that stops by itself.
     const int StreamBufferFrames = 2048;
 
     readonly List<IAudioData> clips = new();
@@ -47,9 +48,7 @@ sealed class RaylibAudio : IAudioDevice
 
     public void Update(double realDeltaSeconds)
     {
-        // Backwards: a voice that ends may be disposed by whoever listens for it.
-        for (int i = voices.Count - 1; i >= 0; i--)
-            if (i < voices.Count) voices[i].Update();
+        foreach (var voice in voices) voice.Update();
     }
 
     internal void Forget(IFedVoice voice) => voices.Remove(voice);

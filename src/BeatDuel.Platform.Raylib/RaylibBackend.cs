@@ -12,6 +12,9 @@ public sealed class RaylibBackend : IPlatformBackend
     {
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(width, height, title);
+        // Without a window every later call would crash the process; say why instead.
+        if (!IsWindowReady())
+            throw new InvalidOperationException("Could not open a window: no display is available (is DISPLAY set?).");
         // Two thirds of the requested size still fits the portrait layout's buttons and text.
         SetWindowMinSize(width * 2 / 3, height * 2 / 3);
         // Escape is the game's back key, not a way to quit.

@@ -17,7 +17,7 @@ sealed class SoundVoice : IFedVoice
     Sound? tail;
     double startOffset, startAt;
     float volume = 1, pitch = 1;
-    bool started, paused, ended, loop, disposed;
+    bool started, paused, loop, disposed;
 
     public SoundVoice(DecodedClip clip, RaylibAudio device)
     {
@@ -29,9 +29,14 @@ sealed class SoundVoice : IFedVoice
 
     Sound Current => tail ?? alias;
 
-    /// <summary>Starts from the start, or from where <see cref="Seek"/> put a stopped voice.</summary>
+    /// <summary>Goes on from the current position: the start, or where <see cref="Seek"/> put a stopped voice.</summary>
     public void Play()
     {
+        if (started)
+        {
+            Resume();
+            return;
+        }
         StartFrom(startAt);
         startAt = 0;
     }
@@ -57,16 +62,14 @@ sealed class SoundVoice : IFedVoice
         StopSound(Current);
         DropTail();
         sinceStart.Reset();
-        started = paused = ended = false;
+        started = paused = false;
         startAt = 0;
     }
 
     public bool IsPlaying => started && !paused;
 
     public double Position =>
-        ended ? clip.LengthSeconds
-        : started ? Math.Min(startOffset + sinceStart.Elapsed.TotalSeconds * pitch, clip.LengthSeconds)
-        : startAt;
+        started ? Math.Min(startOffset + sinceStart.Elapsed.TotalSeconds * pitch, clip.LengthSeconds) : startAt;
 
     public void Seek(double seconds)
     {
@@ -74,7 +77,6 @@ sealed class SoundVoice : IFedVoice
         if (!started)
         {
             startAt = seconds;
-            ended = false;
             return;
         }
         bool wasPaused = paused;
@@ -97,9 +99,8 @@ sealed class SoundVoice : IFedVoice
         {
             // The time played so far was at the old pitch.
             startOffset += sinceStart.Elapsed.TotalSeconds * pitch;
-            bool running = sinceStart.IsRunning;
-            sinceStart.Reset();
-            if (running) sinceStart.Start();
+            if (sinceStart.IsRunning) sinceStart.Restart();
+            else sinceStart.Reset();
             pitch = value;
             SetSoundPitch(Current, value);
         }
@@ -110,14 +111,8 @@ sealed class SoundVoice : IFedVoice
     public void Update()
     {
         if (!IsPlaying || IsSoundPlaying(Current)) return;
-        if (loop)
-        {
-            StartFrom(0);
-            return;
-        }
-        DropTail();
-        started = false;
-        ended = true;
+        if (loop) StartFrom(0);
+        else Stop();
     }
 
     void StartFrom(double seconds)
@@ -131,7 +126,7 @@ sealed class SoundVoice : IFedVoice
         startOffset = seconds;
         sinceStart.Restart();
         started = true;
-        paused = ended = false;
+        paused = false;
     }
 
     void DropTail()
