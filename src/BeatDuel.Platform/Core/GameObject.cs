@@ -28,6 +28,14 @@ public sealed class GameObject : EngineObject
 
     public T AddComponent<T>() where T : Component, new() => (T)Attach(new T());
 
+    /// <summary>Adds a component whose fields are set before it wakes, as a scene layout would set them.</summary>
+    public T AddComponent<T>(Action<T> configure) where T : Component, new()
+    {
+        var component = new T();
+        configure(component);
+        return (T)Attach(component);
+    }
+
     internal Component Attach(Component component)
     {
         component.GameObject = this;

@@ -1,3 +1,4 @@
+using BeatDuel.Data;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Scenes;
@@ -10,7 +11,12 @@ public static class MainScene
 {
     public const string Name = "Main";
 
-    public static void Build(Scene scene) => new GameObject("Main").AddComponent<GoHome>();
+    public static void Build(Scene scene)
+    {
+        new GameObject("RemoteConfig").AddComponent<RemoteConfig>();
+        new GameObject("LevelController").AddComponent<LevelController>(level => level.songData = SongData.Packaged);
+        new GameObject("Main").AddComponent<GoHome>();
+    }
 
     /// <summary>Loads every packaged texture, font and sound once, reporting the share done after each.</summary>
     public static IEnumerable<float> Preload()

@@ -1,3 +1,4 @@
+using BeatDuel.Data;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
 using BeatDuel.Scenes;
@@ -56,6 +57,10 @@ public sealed class LoadingScreenTests
             SceneManager.SceneLoaded -= Note;
         }
         Assert.Equal([MainScene.Name, HomeScene.Name], seen);
+        // The long-lived objects made behind the boot screen are kept.
+        Assert.True(LevelController.instance.IsAlive());
+        Assert.Equal(SongData.Packaged.listSong.Count, LevelController.instance!.songData!.listSong.Count);
+        Assert.True(RemoteConfig.instance.IsAlive());
         world.Step();
         Assert.Contains(world.Backend.Graphics.TextsDrawn, t => t.Text == "BeatDuel");
 

@@ -1,0 +1,110 @@
+using System.Globalization;
+using System.Text;
+
+namespace BeatDuel.Platform;
+
+/// <summary>
+/// Desktop stand-in for the analytics service: events go to "analytics.log" in the data folder, and remote tuning
+/// values come from an optional JSON file named by <c>--remote-config &lt;path&gt;</c> or BEATDUEL_REMOTE_CONFIG.
+/// Main thread only. No method throws.
+/// </summary>
+public static class Analytics
+{
+    const string RemoteConfigFlag = "--remote-config";
+    const string RemoteConfigVariable = "BEATDUEL_REMOTE_CONFIG";
+
+    static string? configuredRemoteConfigPath;
+    static bool initialized;
+    static bool sourceReplaced;
+    static IReadOnlyDictionary<string, string>? remoteValues;
+
+    static Analytics() => Engine.WorldReset += () =>
+    {
+        initialized = false;
+        sourceReplaced = false;
+        remoteValues = null;
+    };
+
+    public static bool IsInitialized => initialized;
+
+    /// <summary>True once the remote values have been read; without a remote config file that is at once, with no values.</summary>
+    public static bool IsRemoteConfigReady => initialized && remoteValues is not null;
+
+    /// <summary>Reads the remote config file, if one is named. Later calls do nothing.</summary>
+    public static void Initialize()
+    {
+        if (initialized) return;
+        initialized = true;
+        if (sourceReplaced) return;
+
+        string? path = configuredRemoteConfigPath ?? Environment.GetEnvironmentVariable(RemoteConfigVariable);
+        remoteValues = string.IsNullOrWhiteSpace(path) ? new Dictionary<string, string>() : RemoteConfigFile.Load(path);
+        Log.Info($"Analytics ready with {remoteValues.Count} remote config values.");
+    }
+
+    /// <summary>The remote value of <paramref name="key"/>, or null when it has none or the config is not ready.</summary>
+    public static string? GetRemoteConfigValue(string key) =>
+        IsRemoteConfigReady && key is not null && remoteValues!.TryGetValue(key, out string? value) ? value : null;
+
+    /// <summary>Reads remote values from <paramref name="path"/> at <see cref="Initialize"/>; null goes back to BEATDUEL_REMOTE_CONFIG.</summary>
+    public static void ConfigureRemoteConfig(string? path) => configuredRemoteConfigPath = path;
+
+    /// <summary>Applies <c>--remote-config &lt;path&gt;</c> or <c>--remote-config=&lt;path&gt;</c> and returns the other arguments.</summary>
+    public static string[] ConfigureFromArgs(string[] args)
+    {
+        var rest = new List<string>(args.Length);
+        for (int i = 0; i < args.Length; i++)
+        {
+            string arg = args[i];
+            string? value;
+            if (arg == RemoteConfigFlag)
+                value = i + 1 < args.Length ? args[++i] : null;
+            else if (arg.StartsWith(RemoteConfigFlag + "=", StringComparison.Ordinal))
+                value = arg[(RemoteConfigFlag.Length + 1)..];
+            else
+            {
+                rest.Add(arg);
+                continue;
+            }
+
+            if (string.IsNullOrWhiteSpace(value))
+                Log.Warning($"{RemoteConfigFlag} needs a file path; it was ignored.");
+            else
+                ConfigureRemoteConfig(value);
+        }
+        return rest.ToArray();
+    }
+
+    /// <summary>
+    /// Replaces the remote configuration until the next world: null means the service has not answered yet,
+    /// so that tests can make values arrive after start-up.
+    /// </summary>
+    internal static void ReplaceRemoteConfig(IReadOnlyDictionary<string, string>? values)
+    {
+        sourceReplaced = true;
+        remoteValues = values;
+    }
+
+    public static void ProgressionEvent(ProgressionStatus status, string progression, int? score = null) =>
+        Record("progression", status.ToString(), progression, score?.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>A design event; <paramref name="eventPath"/> is colon-separated, e.g. "FreePlay:PlaySong:" + id.</summary>
+    public static void DesignEvent(string eventPath, float? value = null) =>
+        Record("design", eventPath, value?.ToString(CultureInfo.InvariantCulture));
+
+    public static void AdEvent(AdAction action, AdType type, string network, string placement) =>
+        Record("ad", action.ToString(), type.ToString(), network, placement);
+
+    static void Record(params string?[] fields)
+    {
+        var line = new StringBuilder(DateTime.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
+        foreach (string? field in fields)
+        {
+            if (field is null) continue;
+            line.Append('\t');
+            // Fields come from game data; a tab or line break in one must not split or shift the line.
+            foreach (char c in field) line.Append(char.IsControl(c) ? ' ' : c);
+        }
+        AnalyticsLog.Append(line.ToString());
+    }
+}

@@ -1,0 +1,104 @@
+using BeatDuel.Platform;
+
+namespace BeatDuel.Tests.AnalyticsService;
+
+[Collection("Global state")]
+public sealed class AnalyticsRemoteConfigTests : IDisposable
+{
+    const string Variable = "BEATDUEL_REMOTE_CONFIG";
+
+    readonly string? savedVariable = Environment.GetEnvironmentVariable(Variable);
+    readonly TestWorld world;
+    readonly string configFile;
+
+    public AnalyticsRemoteConfigTests()
+    {
+        Environment.SetEnvironmentVariable(Variable, null);
+        world = new TestWorld();
+        configFile = Path.Join(DataFolder.Root, "remote.json");
+    }
+
+    public void Dispose()
+    {
+        Analytics.ConfigureRemoteConfig(null);
+        Environment.SetEnvironmentVariable(Variable, savedVariable);
+        world.Dispose();
+    }
+
+    [Fact]
+    public void Without_a_file_it_is_ready_at_once_with_no_values_and_not_before_it_starts()
+    {
+        Assert.False(Analytics.IsRemoteConfigReady);
+
+        Analytics.Initialize();
+        Analytics.Initialize();
+
+        Assert.True(Analytics.IsRemoteConfigReady);
+        Assert.Null(Analytics.GetRemoteConfigValue("DBSPEED"));
+    }
+
+    [Theory]
+    [InlineData("--remote-config", "FILE", "--windowed")]
+    [InlineData("--remote-config=FILE", "--windowed")]
+    public void The_flag_names_the_file_and_leaves_the_other_arguments(params string[] args)
+    {
+        File.WriteAllText(configFile, """{ "DBSPEED": 9.5, "maColor": "#FF0000", "DTPMUSIC": 0.35 }""");
+
+        var rest = Analytics.ConfigureFromArgs(args.Select(a => a.Replace("FILE", configFile)).ToArray());
+        Analytics.Initialize();
+
+        Assert.Equal(new[] { "--windowed" }, rest);
+        Assert.Equal("9.5", Analytics.GetRemoteConfigValue("DBSPEED"));
+        Assert.Equal("#FF0000", Analytics.GetRemoteConfigValue("maColor"));
+        Assert.Equal("0.35", Analytics.GetRemoteConfigValue("DTPMUSIC"));
+    }
+
+    [Fact]
+    public void A_flag_without_a_path_is_ignored_with_a_warning()
+    {
+        Assert.Empty(Analytics.ConfigureFromArgs(["--remote-config"]));
+
+        Assert.Contains(world.Logs, l => l.Level == LogLevel.Warning && l.Message.Contains("--remote-config"));
+    }
+
+    [Fact]
+    public void The_environment_variable_names_the_file_when_no_flag_does()
+    {
+        File.WriteAllText(configFile, """{ "MAXHEL": "40" }""");
+        Environment.SetEnvironmentVariable(Variable, configFile);
+
+        Analytics.Initialize();
+
+        Assert.Equal("40", Analytics.GetRemoteConfigValue("MAXHEL"));
+    }
+
+    [Fact]
+    public void Values_that_are_neither_strings_nor_numbers_are_skipped_with_a_warning()
+    {
+        File.WriteAllText(configFile, """{ "flag": true, "list": [1], "MAXHEL": 40 }""");
+        Analytics.ConfigureRemoteConfig(configFile);
+
+        Analytics.Initialize();
+
+        Assert.Null(Analytics.GetRemoteConfigValue("flag"));
+        Assert.Null(Analytics.GetRemoteConfigValue("list"));
+        Assert.Equal("40", Analytics.GetRemoteConfigValue("MAXHEL"));
+        Assert.Equal(2, world.Logs.Count(l => l.Level == LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("""{ "MAXHEL": 40 """)]
+    [InlineData("""[ "MAXHEL", 40 ]""")]
+    [InlineData(null)]
+    public void A_broken_or_missing_file_gives_no_values_but_the_service_is_still_ready(string? content)
+    {
+        if (content is not null) File.WriteAllText(configFile, content);
+        Analytics.ConfigureRemoteConfig(configFile);
+
+        Analytics.Initialize();
+
+        Assert.True(Analytics.IsRemoteConfigReady);
+        Assert.Null(Analytics.GetRemoteConfigValue("MAXHEL"));
+        Assert.Contains(world.Logs, l => l.Level == LogLevel.Warning && l.Message.Contains(configFile));
+    }
+}
