@@ -50,30 +50,8 @@ public static class Analytics
     public static void ConfigureRemoteConfig(string? path) => configuredRemoteConfigPath = path;
 
     /// <summary>Applies <c>--remote-config &lt;path&gt;</c> or <c>--remote-config=&lt;path&gt;</c> and returns the other arguments.</summary>
-    public static string[] ConfigureFromArgs(string[] args)
-    {
-        var rest = new List<string>(args.Length);
-        for (int i = 0; i < args.Length; i++)
-        {
-            string arg = args[i];
-            string? value;
-            if (arg == RemoteConfigFlag)
-                value = i + 1 < args.Length ? args[++i] : null;
-            else if (arg.StartsWith(RemoteConfigFlag + "=", StringComparison.Ordinal))
-                value = arg[(RemoteConfigFlag.Length + 1)..];
-            else
-            {
-                rest.Add(arg);
-                continue;
-            }
-
-            if (string.IsNullOrWhiteSpace(value))
-                Log.Warning($"{RemoteConfigFlag} needs a file path; it was ignored.");
-            else
-                ConfigureRemoteConfig(value);
-        }
-        return rest.ToArray();
-    }
+    public static string[] ConfigureFromArgs(string[] args) =>
+        CommandLine.TakeOption(args, RemoteConfigFlag, "a file path", ConfigureRemoteConfig);
 
     /// <summary>
     /// Replaces the remote configuration until the next world: null means the service has not answered yet,

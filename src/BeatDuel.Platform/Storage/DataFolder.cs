@@ -42,30 +42,8 @@ public static class DataFolder
     }
 
     /// <summary>Applies <c>--data-dir &lt;path&gt;</c> or <c>--data-dir=&lt;path&gt;</c> and returns the other arguments.</summary>
-    public static string[] ConfigureFromArgs(string[] args)
-    {
-        var rest = new List<string>(args.Length);
-        for (int i = 0; i < args.Length; i++)
-        {
-            string arg = args[i];
-            string? value;
-            if (arg == DataDirFlag)
-                value = i + 1 < args.Length ? args[++i] : null;
-            else if (arg.StartsWith(DataDirFlag + "=", StringComparison.Ordinal))
-                value = arg[(DataDirFlag.Length + 1)..];
-            else
-            {
-                rest.Add(arg);
-                continue;
-            }
-
-            if (string.IsNullOrWhiteSpace(value))
-                Log.Warning($"{DataDirFlag} needs a folder path; it was ignored.");
-            else
-                Configure(value);
-        }
-        return rest.ToArray();
-    }
+    public static string[] ConfigureFromArgs(string[] args) =>
+        CommandLine.TakeOption(args, DataDirFlag, "a folder path", Configure);
 
     /// <summary>
     /// The path of <paramref name="names"/> inside <see cref="Root"/>. Each name is one plain segment; anything that
