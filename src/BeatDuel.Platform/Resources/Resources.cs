@@ -2,7 +2,8 @@ namespace BeatDuel.Platform;
 
 /// <summary>
 /// Packaged resources by path, relative to Assets/Resources and without the file extension: textures and sprites
-/// (.png), audio clips (.mp3, .wav), texts (.json, .txt, .bytes), fonts (.ttf) and registered templates.
+/// (.png), audio clips (.mp3, .wav), texts (.json, .txt, .bytes), fonts (.ttf), sprite atlases and animator
+/// controllers (.json) and registered templates.
 /// Loaded objects are cached by path.
 /// </summary>
 public static class Resources
@@ -40,6 +41,8 @@ public static class Resources
             var t when t == typeof(AudioClip) => LoadClip(path),
             var t when t == typeof(TextAsset) => LoadText(path),
             var t when t == typeof(Font) => FindFile(path, ".ttf") is { } file ? Font.Load(path, file) : null,
+            var t when t == typeof(SpriteAtlas) => FindFile(path, ".json") is { } file ? SpriteAtlasFile.Load(path, file) : null,
+            var t when t == typeof(AnimatorController) => FindFile(path, ".json") is { } file ? AnimatorControllerFile.Load(path, file) : null,
             _ => throw new NotSupportedException($"Resources cannot load {typeof(T).Name}."),
         };
         cache[key] = loaded;
