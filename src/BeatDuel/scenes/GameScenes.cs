@@ -1,4 +1,5 @@
 using BeatDuel.Platform;
+using BeatDuel.Scenes.Templates;
 
 namespace BeatDuel.Scenes;
 
@@ -7,6 +8,7 @@ public static class GameScenes
 {
     public static void Register()
     {
+        ContentTemplates.Register();
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(MainScene.Name, MainScene.Build, MainScene.Preload);
         SceneManager.Register(HomeScene.Name, HomeScene.Build);
