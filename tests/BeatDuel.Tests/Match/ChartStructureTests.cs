@@ -1,0 +1,86 @@
+using BeatDuel.Match;
+using BeatDuel.Platform;
+
+namespace BeatDuel.Tests.Match;
+
+[Collection("Global state")]
+public sealed class ChartStructureTests
+{
+    const string Row = "{\"note_id\": 0, \"start_time\": 1, \"notes\": [{\"note_id\": 0}]}";
+
+    static string Track(params string[] segments) =>
+        "{\"bpm\": 130, \"num_note\": 3, \"songName\": \"Night Drive\", \"track_1\": [" + string.Join(",", segments) + "]}";
+
+    static string Segment(params string[] groups) => "{\"speed\": 1, \"notes\": [" + string.Join(",", groups) + "]}";
+
+    [Fact]
+    public void A_broken_third_segment_leaves_the_first_two_and_the_root_values()
+    {
+        using var world = new TestWorld();
+
+        var chart = ChartFixtures.Load(Track(Segment($"[{Row}]"), Segment($"[{Row}]"), Segment($"[{Row}, 5]")));
+
+        Assert.Equal(ChartStatus.BROKEN, chart.status);
+        Assert.Equal("Entry track_1[2].notes[0][1] of the chart \"test-chart\" is a number, not an object.", chart.reason);
+        Assert.Equal(2, chart.segments.Count);
+        Assert.Equal((130, 3, "Night Drive"), (chart.bpm, chart.noteCount, chart.songName));
+        Assert.Single(world.Logs, l => l.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData("track_1[1]", "has no groups")]
+    [InlineData("track_1[1].notes[1]", "has no rows")]
+    [InlineData("track_1[1].notes[0][1]", "has no notes")]
+    public void Charts_the_note_feed_cannot_play_are_reported_unplayable(string path, string problem)
+    {
+        using var world = new TestWorld();
+        string second = problem switch
+        {
+            "has no groups" => Segment(),
+            "has no rows" => Segment($"[{Row}]", "[]"),
+            _ => Segment($"[{Row}, {{\"note_id\": 2, \"notes\": []}}]"),
+        };
+
+        var chart = ChartFixtures.Load(Track(Segment($"[{Row}]"), second));
+
+        Assert.Equal(ChartStatus.UNPLAYABLE, chart.status);
+        Assert.False(chart.Loaded);
+        Assert.Equal($"Entry {path} of the chart \"test-chart\" {problem}, so the chart cannot be played.", chart.reason);
+        Assert.Contains((LogLevel.Error, chart.reason), world.Logs);
+        Assert.Equal(2, chart.segments.Count);
+    }
+
+    [Fact]
+    public void Duplicate_keys_take_the_last_like_any_JSON_reader()
+    {
+        using var world = new TestWorld();
+
+        var chart = ChartFixtures.Load(ChartFixtures.OneRow("\"bpm\": 90, \"bpm\": 140", "\"k1\": 1, \"size_y\": 2, \"k1\": 4"));
+
+        Assert.Equal((140, 4f), (chart.bpm, chart.segments[0].notes[0][0].sizeY));
+    }
+
+    [Fact]
+    public void A_row_without_an_entry_does_not_take_it_from_the_row_before()
+    {
+        using var world = new TestWorld();
+        const string full = "{\"note_id\": 3, \"mustHitSection\": true, \"length\": 1, \"start_time\": 1, \"notes\": [{\"note_id\": 3, \"vol\": 1}], \"extra_notes\": [{\"offset_time\": 2}]}";
+        const string bare = "{\"notes\": [{}]}";
+
+        var chart = ChartFixtures.Load(Track(Segment($"[{full}]", $"[{bare}]")));
+
+        var rows = chart.segments[0].notes.Select(g => g[0]).ToList();
+        Assert.Equal([(3, true, 1f, 1f, 1), (0, false, 0f, 0f, 0)], rows.Select(r => (r.noteId, r.mustHitSection, r.length, r.startTime, r.extraNotes.Count)));
+        Assert.Equal((0, 0f), (rows[1].notes[0].noteId, rows[1].notes[0].volume));
+    }
+
+    [Fact]
+    public void Reset_clears_both_flags()
+    {
+        var note = new NoteData(noteId: 2, volume: 1, startTime: 3.5f, length: 0.75f, offsetTime: 0, subSizeY: 0) { spawned = true, usedInTest = true };
+
+        note.Reset();
+
+        Assert.Equal((false, false, 3.5f), (note.spawned, note.usedInTest, note.startTime));
+    }
+}
