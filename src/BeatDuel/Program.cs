@@ -9,7 +9,18 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Analytics.ConfigureFromArgs(DataFolder.ConfigureFromArgs(args));
+        string? playSong = null;
+        var difficulty = Difficulty.normal;
+        var rest = Analytics.ConfigureFromArgs(DataFolder.ConfigureFromArgs(args));
+        rest = CommandLine.TakeOption(rest, "--play", "a song id", id => playSong = id);
+        CommandLine.TakeOption(rest, "--difficulty", "easy, normal or hard", name =>
+        {
+            if (!Enum.TryParse(name, ignoreCase: true, out difficulty) || !Enum.IsDefined(difficulty))
+            {
+                Log.Warning("--difficulty " + name + " is not easy, normal or hard; normal is played.");
+                difficulty = Difficulty.normal;
+            }
+        });
         using var backend = new RaylibBackend(540, 960, "BeatDuel");
         Engine.Boot(backend, new RealClock());
         try
@@ -23,9 +34,28 @@ public static class Program
             return 1;
         }
         GameScenes.Register();
-        SceneManager.LoadSceneNow(BootScene.Name);
+        if (playSong is null) SceneManager.LoadSceneNow(BootScene.Name);
+        else if (!PlayNow(playSong, difficulty)) return 1;
         Engine.Run();
         Engine.Shutdown();
         return 0;
+    }
+
+    /// <summary>Development start: straight into one song in free play, past the menus, through the level hand-off.</summary>
+    static bool PlayNow(string songId, Difficulty difficulty)
+    {
+        var catalogue = SongData.Packaged;
+        if (!catalogue.listSong.Exists(song => song.id == songId))
+        {
+            Log.Error("--play " + songId + ": the catalogue has no song of that id.");
+            return false;
+        }
+        new GameObject("RemoteConfig").AddComponent<RemoteConfig>();
+        var level = new GameObject("LevelController").AddComponent<LevelController>(l =>
+        {
+            l.songData = catalogue;
+            l.difficulty = difficulty;
+        });
+        return level.StartGame(GameMode.FreePlay, songId, false);
     }
 }

@@ -84,19 +84,24 @@ internal sealed class World
     public void ActivateTree(GameObject go)
     {
         if (!go.ActiveInHierarchy || go.IsDestroyed) return;
-        // Copies: a callback may add components or children.
-        foreach (var c in go.Components.ToArray())
-            if (!c.IsDestroyed && go.ActiveInHierarchy) Activate(c);
-        foreach (var child in go.Transform.Children.ToArray())
-            if (child.GameObject.ActiveSelf) ActivateTree(child.GameObject);
+        // Index loops, not copies: pooled notes switch on and off every frame. A component or child that a callback
+        // adds is appended and visited too; activating twice is harmless.
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (!components[i].IsDestroyed && go.ActiveInHierarchy) Activate(components[i]);
+        var children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].GameObject.ActiveSelf) ActivateTree(children[i].GameObject);
     }
 
     public void DeactivateTree(GameObject go)
     {
-        foreach (var c in go.Components.ToArray()) DisableComponent(c);
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++) DisableComponent(components[i]);
         Routines.StopAllOf(go);
-        foreach (var child in go.Transform.Children.ToArray())
-            if (child.GameObject.ActiveSelf) DeactivateTree(child.GameObject);
+        var children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].GameObject.ActiveSelf) DeactivateTree(children[i].GameObject);
     }
 
     // ---- frame phases ----

@@ -113,9 +113,9 @@ public static class GameConstants
     public static float NOTE_SIZE = 1.6f;
 
     /// <summary>Seconds of timing offset, always used together with <see cref="DEFAULT_TIME_OFFSET"/>.</summary>
-    public static float MUSIC_TIME_OFFSET = 0.05f;
+    public static float MUSIC_TIME_OFFSET = 0f;
 
-    public static float DEFAULT_TIME_OFFSET = 0.175f;
+    public static float DEFAULT_TIME_OFFSET = 0.026f; // desktop output latency: sound is heard a median 26 ms after the play position (Raylib 2048-frame buffers, PulseAudio)
 
     /// <summary>Seconds between camera focus switches at least.</summary>
     public static float MIN_FOCUS_SWITCH_TIME = 1f;

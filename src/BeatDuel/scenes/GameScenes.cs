@@ -12,5 +12,6 @@ public static class GameScenes
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(MainScene.Name, MainScene.Build, MainScene.Preload);
         SceneManager.Register(HomeScene.Name, HomeScene.Build);
+        SceneManager.Register(GameScene.Name, GameScene.Build);
     }
 }

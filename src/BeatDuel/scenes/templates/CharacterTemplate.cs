@@ -1,8 +1,12 @@
+using BeatDuel.Match;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Scenes.Templates;
 
-/// <summary>Builds a singer from its character file: the sprite, the animator, and the "Foot" and "CameraFocus" markers.</summary>
+/// <summary>
+/// Builds a singer from its character file: the sprite, the animator, the "Foot" and "CameraFocus" markers and the
+/// <see cref="Character"/> that drives them.
+/// </summary>
 public static class CharacterTemplate
 {
     public static GameObject Build(string name, CharacterData data, Transform? parent)
@@ -10,13 +14,35 @@ public static class CharacterTemplate
         var atlas = ContentJson.Atlas(data.Sheet);
         var root = new GameObject(name, parent);
         root.AddComponent<SpriteRenderer>().Sprite = ContentJson.Frame(atlas, data.Sprite);
-        root.AddComponent<Animator>().Controller = Resources.Load<AnimatorController>(data.Animator)
+        var controller = Resources.Load<AnimatorController>(data.Animator)
             ?? throw new InvalidDataException($"The animator {data.Animator} is missing.");
-        Marker(root, "Foot", data.Foot);
-        Marker(root, "CameraFocus", data.CameraFocus);
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = controller;
+        var foot = Marker(root, "Foot", data.Foot);
+        var focus = Marker(root, "CameraFocus", data.CameraFocus);
+        root.AddComponent<Character>(character =>
+        {
+            character.animator = animator;
+            character.idleClip = Clip(controller, data.IdleClip);
+            character.longClips = data.LongClips.Select(clip => Clip(controller, clip)).ToArray();
+            character.healthIcon = ContentJson.Frame(atlas, data.HealthIcon);
+            character.healthIconLosing = ContentJson.Frame(atlas, data.HealthIconLosing);
+            character.sideOffset = data.SideOffset;
+            character.footTranform = foot;
+            character.focusCameraTranform = focus;
+            character.facingFlag = data.Facing < 0;
+            character.scaleFactor = data.Scale;
+        });
         return root;
     }
 
-    static void Marker(GameObject root, string name, Offset at) =>
-        new GameObject(name, root.Transform).Transform.LocalPosition = at.ToVector3();
+    static Transform Marker(GameObject root, string name, Offset at)
+    {
+        var marker = new GameObject(name, root.Transform).Transform;
+        marker.LocalPosition = at.ToVector3();
+        return marker;
+    }
+
+    static AnimationClip Clip(AnimatorController controller, string name) =>
+        controller.GetClip(name) ?? throw new InvalidDataException($"The animator {controller.Name} has no clip {name}.");
 }

@@ -1,15 +1,21 @@
 using System.Numerics;
+using BeatDuel.Match;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Scenes.Templates;
 
 /// <summary>
 /// Builds a stage from its stage file: one sprite per backdrop layer, the singers' places ("PlayerPlace",
-/// "OpponentPlace", "CompanionPlace", their x scale giving the way a singer there looks) and the rating pictures,
-/// hidden, under "RatingPopup".
+/// "OpponentPlace", "CompanionPlace", their x scale giving the way a singer there looks) with the default singers
+/// standing on them, and the rating pictures, hidden, under "RatingPopup". The <see cref="MapData"/> at the root
+/// names them; the match puts the picked singers in the default ones' places.
 /// </summary>
 public static class StageTemplate
 {
+    public const string DefaultPlayer = "chars/default-player";
+    public const string DefaultOpponent = "chars/default-op";
+    public const string DefaultCompanion = "chars/default-companion";
+
     /// <summary>The rating popup draws over the singers and the backdrop.</summary>
     const int PopupSortingOrder = 100;
 
@@ -18,15 +24,34 @@ public static class StageTemplate
         var root = new GameObject(name, parent);
         foreach (var layer in data.Layers)
             Picture(root.Transform, layer.Name, ContentJson.Atlas(layer.Sheet), layer.Frame, layer.Position, layer.SortingOrder);
-        Place(root, "PlayerPlace", data.Player);
-        Place(root, "OpponentPlace", data.Opponent);
-        Place(root, "CompanionPlace", data.Companion);
+        var player = Place(root, "PlayerPlace", data.Player, DefaultPlayer);
+        var opponent = Place(root, "OpponentPlace", data.Opponent, DefaultOpponent);
+        var companion = Place(root, "CompanionPlace", data.Companion, DefaultCompanion);
 
         var popup = new GameObject("RatingPopup", root.Transform);
         popup.Transform.LocalPosition = data.Popup.Position.ToVector3();
         var atlas = ContentJson.Atlas(data.Popup.Sheet);
-        foreach (var (rating, frame) in new[] { ("Perfect", data.Popup.Perfect), ("Good", data.Popup.Good), ("Cool", data.Popup.Cool), ("Bad", data.Popup.Bad) })
-            Picture(popup.Transform, rating, atlas, frame, default, PopupSortingOrder).GameObject.SetActive(false);
+        GameObject Rating(string rating, string frame)
+        {
+            var picture = Picture(popup.Transform, rating, atlas, frame, default, PopupSortingOrder).GameObject;
+            picture.SetActive(false);
+            return picture;
+        }
+        var ratings = popup.AddComponent<TextScoreBonusEffect>(effect =>
+        {
+            effect.gPerfect = Rating("Perfect", data.Popup.Perfect);
+            effect.gGood = Rating("Good", data.Popup.Good);
+            effect.gCool = Rating("Cool", data.Popup.Cool);
+            effect.gBad = Rating("Bad", data.Popup.Bad);
+        });
+
+        root.AddComponent<MapData>(map =>
+        {
+            map.player = player;
+            map.opponent = opponent;
+            map.companion = companion;
+            map.scoreTextEffect = ratings;
+        });
         return root;
     }
 
@@ -39,10 +64,19 @@ public static class StageTemplate
         return renderer;
     }
 
-    static void Place(GameObject root, string name, StagePlace place)
+    /// <summary>The place and the singer standing on it, at the place's draw order.</summary>
+    static Character Place(GameObject root, string name, StagePlace place, string singer)
     {
         var transform = new GameObject(name, root.Transform).Transform;
         transform.LocalPosition = place.Position.ToVector3();
         transform.LocalScale = new Vector3(place.Facing, 1, 1);
+
+        var template = Resources.Load<Template>(singer) ?? throw new InvalidDataException($"The character {singer} is missing.");
+        var character = Component.Instantiate(template, transform).GetComponent<Character>()
+            ?? throw new InvalidDataException($"The character {singer} has no Character.");
+        character.Transform.LocalScale = new Vector3(character.scaleFactor, character.scaleFactor, 1);
+        character.SetPosition(transform.Position);
+        character.SetSortingOrder(place.SortingOrder);
+        return character;
     }
 }

@@ -1,0 +1,45 @@
+using System.Numerics;
+using BeatDuel.Platform;
+using BeatDuel.Scenes;
+
+namespace BeatDuel.Match;
+
+/// <summary>
+/// The match HUD's health bar: across the top of the canvas, the opponent's share on the left and the player's on
+/// the right, each singer's icon at its own end and the health points beneath.
+/// </summary>
+public static class HealthBarUi
+{
+    static readonly Vector2 Size = new(520, 22);
+    static readonly Vector2 IconSize = new(64, 64);
+    static readonly Color Frame = new(0.05f, 0.04f, 0.1f, 0.85f);
+    static readonly Color OpponentShare = new(0.92f, 0.27f, 0.36f);
+    static readonly Color PlayerShare = new(0.3f, 0.88f, 0.45f);
+
+    public static HealthBar Create(Transform canvas)
+    {
+        var root = Ui.Rect(canvas, "HealthBar", Ui.Top, Ui.Top, new Vector2(0, -96), Size);
+        var frame = Ui.Rect(root, "Frame", Ui.Centre, Ui.Centre, Vector2.Zero, Size + new Vector2(8, 8));
+        Ui.Image(frame, Frame);
+        var missing = Share(root, "OpponentShare", OpponentShare, fromEnd: false);
+        var remaining = Share(root, "PlayerShare", PlayerShare, fromEnd: true);
+        var opponentIcon = Ui.Image(Ui.Rect(root, "OpponentIcon", Ui.Left, Ui.Centre, Vector2.Zero, IconSize), Color.White);
+        var playerIcon = Ui.Image(Ui.Rect(root, "PlayerIcon", new Vector2(1, 0.5f), Ui.Centre, Vector2.Zero, IconSize), Color.White);
+        var text = Ui.Text(Ui.Rect(root, "Health", Ui.Bottom, Ui.Top, new Vector2(0, -6), new Vector2(120, 28)), "", 22, Ui.Ink);
+        return root.GameObject.AddComponent<HealthBar>(bar =>
+        {
+            (bar.fillImage, bar.slider) = (missing, remaining);
+            (bar.playerIcon, bar.opponentIcon, bar.healthText) = (playerIcon, opponentIcon, text);
+        });
+    }
+
+    static Image Share(RectTransform parent, string name, Color color, bool fromEnd)
+    {
+        var image = Ui.Image(Ui.Fill(parent, name), color);
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Horizontal;
+        image.FillFromEnd = fromEnd;
+        image.FillAmount = 0.5f;
+        return image;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Collections;
+using BeatDuel.Platform;
+
+namespace BeatDuel.Match;
+
+/// <summary>
+/// When play begins, stops and goes on. A fresh start counts down, lets the notes scroll and starts the music once
+/// the first notes have travelled the highway, so that a note reaches the judge line when the music reaches its
+/// time. Every later start (a resume after a pause, a revival) counts down 3 s and then moves the notes and the
+/// music together; if the music had not started yet, it starts after the travel time that remains. Any pause
+/// cancels a countdown in progress, so that two never run.
+/// </summary>
+sealed class MatchFlow(GameController match)
+{
+    /// <summary>Seconds from the start of a countdown to the music on a fresh start, and to play on a resume.</summary>
+    public const float CountdownSeconds = 3f;
+
+    Routine? countdown;
+
+    /// <summary>The song's music has been started; from then on a resume plays it on from where it stopped.</summary>
+    public bool MusicStarted { get; private set; }
+
+    public void Reset()
+    {
+        StopCountdown();
+        MusicStarted = false;
+    }
+
+    /// <summary>
+    /// Starts play when the stage is ready and the audio is loaded, whichever comes later; an earlier call, or one
+    /// made while the match is paused, does nothing.
+    /// </summary>
+    public void StartGame(int type)
+    {
+        if (!match.ready || match.state == GameState.PAUSE || match.startFailure.Length > 0) return;
+        if (type != 2 && !(match.music?.CanStartGame() ?? false)) return;
+        match.started = true;
+        if (type >= 1) match.music?.SetCanGenerateNextNote(true);
+        StartCountdown(resuming: false);
+    }
+
+    /// <summary>Only play or the countdown before it can be paused: a paused result or game-over panel would resume into play.</summary>
+    public void PauseGame()
+    {
+        if (match.state is not (GameState.PLAYING or GameState.PREPARING)) return;
+        StopCountdown();
+        match.state = GameState.PAUSE;
+        match.music?.PauseMusic();
+    }
+
+    public void PauseForBackground()
+    {
+        if (match.state != GameState.PLAYING) return;
+        match.state = GameState.PAUSE;
+        match.music?.PauseMusic();
+    }
+
+    /// <summary>Acts only on a paused match, so that a second resume never freezes the notes under running music.</summary>
+    public void ResumeGame()
+    {
+        if (match.state != GameState.PAUSE) return;
+        match.state = GameState.PREPARING;
+        if (match.started) StartCountdown(resuming: match.songTimer > 0);
+        else StartGame(1);
+    }
+
+    public void PauseTutorial()
+    {
+        if (match.state != GameState.PLAYING) return;
+        match.state = GameState.PAUSE_TUTORIAL;
+        match.music?.PauseMusic();
+    }
+
+    public void ResumeTutorial()
+    {
+        if (match.state != GameState.PAUSE_TUTORIAL) return;
+        match.state = GameState.PLAYING;
+        if (MusicStarted) match.music?.PlayMusic();
+    }
+
+    /// <summary>Full health, and play goes on as after a pause: the notes on the highway stay in step with the music.</summary>
+    public void Revival()
+    {
+        if (match.state != GameState.GAME_OVER) return;
+        match.healthBar?.RefillFull();
+        match.state = GameState.PREPARING;
+        StartCountdown(resuming: match.songTimer > 0);
+    }
+
+    /// <summary>The music starts: the notes spawned so far have travelled the highway.</summary>
+    public void StartMusic()
+    {
+        MusicStarted = true;
+        match.music?.PlayMusic();
+    }
+
+    void StartCountdown(bool resuming)
+    {
+        StopCountdown();
+        countdown = match.StartRoutine(Countdown(resuming));
+    }
+
+    void StopCountdown()
+    {
+        countdown?.Stop();
+        countdown = null;
+    }
+
+    IEnumerator Countdown(bool resuming)
+    {
+        yield return WaitForEndOfFrame.Instance;
+        float wait = resuming ? CountdownSeconds : MathF.Abs(CountdownSeconds - match.timeMoving);
+        yield return new WaitForSeconds(wait);
+        countdown = null;
+        match.state = GameState.PLAYING;
+        if (MusicStarted) match.music?.PlayMusic();
+        else if (!resuming) match.prerollTimer = match.prerollSeconds;
+    }
+}
