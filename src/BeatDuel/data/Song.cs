@@ -28,7 +28,10 @@ public sealed class Song
 
     public string weekId = "";
 
-    /// <summary>Resource path of the player's side picture; the picture may not be packaged.</summary>
+    /// <summary>
+    /// Resource path of the player's side picture, or "sheet path#frame" for a frame of a sprite sheet; the picture
+    /// may not be packaged.
+    /// </summary>
     public string myCharacterIconPath = "";
 
     /// <summary>Resource path of the opponent's side picture; the picture may not be packaged.</summary>
@@ -73,7 +76,14 @@ public sealed class Song
     /// <summary>None when the song has no opponent picture; the stage list then shows none.</summary>
     public Sprite? opCharacterIcon => LoadIcon(opCharacterIconPath);
 
-    static Sprite? LoadIcon(string path) => path.Length == 0 ? null : Resources.Load<Sprite>(path);
+    static Sprite? LoadIcon(string path)
+    {
+        if (path.Length == 0) return null;
+        int frame = path.IndexOf('#');
+        return frame < 0
+            ? Resources.Load<Sprite>(path)
+            : Resources.Load<SpriteAtlas>(path[..frame])?.GetSprite(path[(frame + 1)..]);
+    }
 
     public string GetFileId() => string.IsNullOrEmpty(fileId) ? id : fileId;
 

@@ -153,6 +153,19 @@ public sealed class SongPreferenceTests : IDisposable
             Assert.Single(world.Logs));
     }
 
+    [Theory]
+    [InlineData("chars/vee/sheet#icon", true)]
+    [InlineData("chars/vee/sheet#icon_losing", true)]
+    [InlineData("chars/vee/sheet#no-such-frame", false)]
+    [InlineData("chars/nobody/sheet#icon", false)]
+    [InlineData("ui/icons/star", true)]
+    public void Icons_load_from_pictures_or_from_frames_of_a_sheet(string path, bool found)
+    {
+        using var world = new TestWorld();
+        var song = new Song { opCharacterIconPath = path };
+        Assert.Equal(found, song.opCharacterIcon is not null);
+    }
+
     [Fact]
     public void Icons_that_are_not_packaged_or_not_named_are_none()
     {
