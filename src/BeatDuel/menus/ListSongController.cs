@@ -10,7 +10,26 @@ public sealed class ListSongController : Component
     {
         "lumen-first-light",
         "lumen-night-drive",
+        "tamsin-volt-chrome-horizon",
+        "byte-marigold-pit-stop-power-up",
+        "tamsin-volt-hairpin-thunder",
         "kestrel-giac-mo-bay",
+        "suong-co-vuon-trang-khuya",
+        "rhubarb-royale-wheelbarrow-strut",
+        "hettie-trellis-porch-swing-jubilee",
+        "suong-co-sprinkler-cha-cha",
+        "sirocca-brass-lantern",
+        "zehra-amberline-saffron-haggle",
+        "dust-halo-glass-dunes",
+        "sirocca-mirage-bazaar",
+        "rimefield-mitten-shuffle",
+        "frostwick-summit-fire",
+        "frostwick-avalanche-engine",
+        "tindrel-deo-gio-tuyet",
+        "bitwren-pixel-orbit",
+        "kovaxa-airlock-breaks",
+        "bitwren-starboard-neon",
+        "halcyra-beacon-zero",
     };
 
     /// <summary>Songs the unlock migration always opens.</summary>
@@ -19,7 +38,11 @@ public sealed class ListSongController : Component
     /// <summary>Fallback new-song list when the server names none; every id is built in.</summary>
     public static readonly string[] defaultNewSongIds =
     {
-        "lumen-night-drive",
-        "kestrel-giac-mo-bay",
+        "frostwick-avalanche-engine",
+        "tindrel-deo-gio-tuyet",
+        "bitwren-pixel-orbit",
+        "kovaxa-airlock-breaks",
+        "bitwren-starboard-neon",
+        "halcyra-beacon-zero",
     };
 }

@@ -10,7 +10,15 @@ public sealed class StoryProgressTests : IDisposable
     readonly TestWorld world = new();
     readonly LevelController level;
 
-    public StoryProgressTests() => level = WakeLevelController(SongData.Packaged);
+    public StoryProgressTests() => level = WakeLevelController(StoryWeeks());
+
+    /// <summary>Four songs over three weeks: the tutorial in week 0, two songs in week 1, one in week 2.</summary>
+    static SongData StoryWeeks()
+    {
+        var songs = Catalogue(("tutorial", 0), ("lumen-first-light", 1), ("lumen-night-drive", 1), ("kestrel-giac-mo-bay", 2));
+        songs.listSong[0].unlock = songs.listSong[1].unlock = true;
+        return songs;
+    }
 
     public void Dispose() => world.Dispose();
 
