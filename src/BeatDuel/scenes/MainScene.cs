@@ -18,26 +18,27 @@ public static class MainScene
         new GameObject("Main").AddComponent<GoHome>();
     }
 
-    /// <summary>Loads every packaged texture, font and sound once, reporting the share done after each.</summary>
+    /// <summary>
+    /// Loads the packaged fonts and sounds once, reporting the share done after each, so that menus and matches
+    /// never wait on them. Pictures load with the stage or screen that shows them.
+    /// </summary>
     public static IEnumerable<float> Preload()
     {
         var files = Directory.Exists(Resources.Root)
-            ? Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories)
+            ? Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories).Where(IsPreloaded).ToArray()
             : [];
         Array.Sort(files, StringComparer.Ordinal);
         for (int i = 0; i < files.Length; i++)
         {
             var path = Path.GetRelativePath(Resources.Root, files[i]).Replace('\\', '/');
             var withoutExtension = Path.ChangeExtension(path, null);
-            switch (Path.GetExtension(path))
-            {
-                case ".png": Resources.Load<Texture>(withoutExtension); break;
-                case ".ttf": Resources.Load<Font>(withoutExtension); break;
-                case ".mp3" or ".wav": Resources.Load<AudioClip>(withoutExtension); break;
-            }
+            if (Path.GetExtension(path) == ".ttf") Resources.Load<Font>(withoutExtension);
+            else Resources.Load<AudioClip>(withoutExtension);
             yield return (i + 1f) / files.Length;
         }
     }
+
+    static bool IsPreloaded(string file) => Path.GetExtension(file) is ".ttf" or ".mp3" or ".wav";
 
     sealed class GoHome : Component
     {
