@@ -112,6 +112,8 @@ public sealed class HealthBar : Component
     {
         if (icon is null) return;
         icon.Sprite = sprite;
+        // With no picture an image draws a plain square: show nothing instead.
+        icon.Enabled = sprite is not null;
         ImageUtils.FitHeightToSprite(icon);
     }
 }

@@ -117,6 +117,20 @@ public sealed class HealthBarTests
         Assert.Equal((playerIcon, opponentIcon), (h.playerIcon!.Sprite?.Name, h.opponentIcon!.Sprite?.Name));
     }
 
+    [Fact]
+    public void Without_a_stage_the_icons_are_hidden_rather_than_drawn_as_plain_squares()
+    {
+        using var bar = new Bar();
+        var h = bar.Make();
+        h.Reset(null);
+        Assert.False(h.playerIcon!.Enabled);
+        Assert.False(h.opponentIcon!.Enabled);
+
+        h.Reset(new GameObject("stage").AddComponent<MapData>(map => map.player = Singer("player")));
+        Assert.True(h.playerIcon.Enabled);
+        Assert.False(h.opponentIcon.Enabled);
+    }
+
     static Character Singer(string name)
     {
         static Sprite Icon(string name) => new(name, Texture.White, new RectF(0, 0, 1, 1), new(0.5f, 0.5f));
