@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using BenchmarkDotNet.Attributes;
 using BeatDuel.Platform;
 
@@ -66,7 +65,7 @@ public class AnimatorBenchmark
         Directory.CreateDirectory(Path.Join(folder, "bench"));
         File.WriteAllText(Path.Join(folder, "bench", "sheet.json"), AtlasJson);
         File.WriteAllText(Path.Join(folder, "bench", "animator.json"), ControllerJson);
-        WritePngHeader(Path.Join(folder, "bench", "sheet.png"), 256, 128);
+        HeadlessGraphics.WritePngHeader(Path.Join(folder, "bench", "sheet.png"), 256, 128);
 
         var backend = new HeadlessBackend();
         backend.Graphics.Record = false;
@@ -105,18 +104,5 @@ public class AnimatorBenchmark
         Engine.Shutdown();
         Resources.Root = Resources.DefaultRoot;
         Directory.Delete(folder, recursive: true);
-    }
-
-    // The headless backend reads only the size from the header.
-    static void WritePngHeader(string file, int width, int height)
-    {
-        var header = new byte[24];
-        byte[] signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
-        signature.CopyTo(header, 0);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(8), 13);
-        "IHDR"u8.CopyTo(header.AsSpan(12));
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(16), width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(20), height);
-        File.WriteAllBytes(file, header);
     }
 }

@@ -44,6 +44,19 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
         return new HeadlessTexture(BinaryPrimitives.ReadInt32BigEndian(header[16..]), BinaryPrimitives.ReadInt32BigEndian(header[20..]));
     }
 
+    /// <summary>Writes a PNG signature and size header: all that <see cref="LoadTexture"/> reads, for test fixtures.</summary>
+    public static void WritePngHeader(string file, int width, int height)
+    {
+        var header = new byte[24];
+        byte[] signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+        signature.CopyTo(header, 0);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(8), 13);
+        "IHDR"u8.CopyTo(header.AsSpan(12));
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(20), height);
+        File.WriteAllBytes(file, header);
+    }
+
     public ITexture CreateTexture(int width, int height, byte[] rgba) => new HeadlessTexture(width, height);
 
     public IFont LoadFont(string path, int baseSize, int[] codepoints) => new HeadlessFont(baseSize);

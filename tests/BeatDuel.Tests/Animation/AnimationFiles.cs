@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Tests.Animation;
@@ -106,18 +105,8 @@ public sealed class AnimationFiles : IDisposable
         File.WriteAllText(file, json);
     }
 
-    /// <summary>Just the signature and the size: the headless backend reads no further.</summary>
-    void WritePng(string path, int width, int height)
-    {
-        var header = new byte[24];
-        byte[] signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
-        signature.CopyTo(header, 0);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(8), 13);
-        "IHDR"u8.CopyTo(header.AsSpan(12));
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(16), width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(20), height);
-        File.WriteAllBytes(Path.Join(root, path + ".png"), header);
-    }
+    void WritePng(string path, int width, int height) =>
+        HeadlessGraphics.WritePngHeader(Path.Join(root, path + ".png"), width, height);
 
     public static AnimatorController Load(string path) =>
         Resources.Load<AnimatorController>(path) ?? throw new InvalidOperationException($"{path} did not load.");
