@@ -81,30 +81,4 @@ public sealed partial class GameController
         distanceMoving = laneAnchors[0].Position.Y - judgeLine.Position.Y;
         Log.Info("distanceMoving :: " + distanceMoving);
     }
-
-    /// <summary>The stage is ready (no intro to play): play starts if the audio is too.</summary>
-    public void OnIntroFinished()
-    {
-        ready = true;
-        if (!started) startGame(1);
-    }
-
-    /// <summary>The song has played to its end.</summary>
-    public void EndSong()
-    {
-        state = GameState.PRE_GAME_OVER;
-        Log.Info("Song end. Start bonus time");
-    }
-
-    /// <summary>Health ran out. The tutorial cannot be lost, and a match already lost or over is not lost again.</summary>
-    public void PreGameOver()
-    {
-        if (songId == NoteHighway.TutorialSongId) return;
-        if (state is not (GameState.PLAYING or GameState.PAUSE_TUTORIAL)) return;
-        Log.Info("PreGameOver");
-        state = GameState.GAME_OVER;
-        music?.PauseMusic();
-        Analytics.ProgressionEvent(ProgressionStatus.Fail, "song_index_" + (LevelController.instance?.currentIndex ?? 0), score);
-        ready = true;
-    }
 }

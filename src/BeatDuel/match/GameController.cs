@@ -52,6 +52,8 @@ public sealed partial class GameController : Component
     public bool started;
     /// <summary>No cut-scene holds the match.</summary>
     public bool ready;
+    /// <summary>The stage, its singers and the note skin are all in place; play never starts before.</summary>
+    public bool stageLoaded;
     public string songId = "";
     public bool isDataSwap;
 

@@ -1,0 +1,23 @@
+using BeatDuel.Platform;
+
+namespace BeatDuel.Ads;
+
+/// <summary>The advertising in use; until a network is wired in, none: no advert is ever shown.</summary>
+public static class Adverts
+{
+    public static IAdverts Current { get; set; } = new NoAdverts();
+
+    static Adverts() => Engine.WorldReset += () => Current = new NoAdverts();
+}
+
+/// <summary>Shows nothing: interstitials report that none was shown and rewarded requests fail at once.</summary>
+public sealed class NoAdverts : IAdverts
+{
+    public void ShowAdsAndLoading(bool isMain, Action<bool>? cb, Action? cbClose) => cb?.Invoke(false);
+
+    public void ShowRewardedAd(Action? successCb, Action? failCb, Action? skipCb, bool isHideLoading) => failCb?.Invoke();
+
+    public void showBannerView() { }
+
+    public void hideBannerView() { }
+}
