@@ -46,6 +46,8 @@ public sealed partial class GameController : Component
     public HealthBar? healthBar;
     public MusicController? music;
     public MapData? mapData;
+    /// <summary>Holds the stage; the camera focus pans it.</summary>
+    public Transform? stageRoot;
 
     public GameState state = GameState.PREPARING;
     /// <summary>Play has been started once; later starts are resumes.</summary>
