@@ -10,7 +10,7 @@ namespace BeatDuel.Platform;
 /// <item>Start runs for components enabled since the last frame, then Update for every live component;</item>
 /// <item>background scene loads take one step, then routines resume;</item>
 /// <item>LateUpdate runs;</item>
-/// <item>frame systems (tweens, animators, particles) advance;</item>
+/// <item>frame systems advance: tweens first, then the others (animators) in the order they were first used;</item>
 /// <item>the scene is drawn: sprites under the camera, then the canvases;</item>
 /// <item>routines waiting for the end of the frame resume;</item>
 /// <item>objects destroyed during the frame go, then a requested scene replaces the active one.</item>
@@ -46,6 +46,7 @@ public static class Engine
         clock = frameClock;
         world = new World();
         systems.Clear();
+        systems.Add(new TweenSystem());
         SceneManager.Reset();
         SceneManager.ClearDefinitions();
         Input.Reset();

@@ -4,20 +4,28 @@ namespace BeatDuel.Platform;
 
 public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
 
-/// <summary>Text in its rect, in design units: lines break at line feeds and, when wrapping, at spaces that reach the rect's width.</summary>
+/// <summary>
+/// Text in its rect, in design units: lines break at line feeds and, when wrapping, at spaces that reach the rect's
+/// width. With <see cref="RichText"/> on, colour tags (see <see cref="ColorTags"/>) colour parts of it.
+/// </summary>
 public sealed class Text : Graphic
 {
     [Cloned] string value = "";
     [Cloned] float fontSize = 28f;
     [Cloned] bool wrap = true;
+    [Cloned] bool richText = true;
 
     [field: Cloned] public Font? Font { get; set; }
     [field: Cloned] public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     [field: Cloned] public float LineSpacing { get; set; } = 1.15f;
 
-    // Layout cache: rebuilt only when the text, the size or the width changes.
+    // Layout cache: rebuilt only when the text, the size or the width changes. Lines index into the plain text.
     readonly List<string> lines = new();
+    readonly List<int> lineStarts = new();
     readonly List<float> lineWidths = new();
+    readonly List<ColorRun> runs = new();
+    TextRun[] lineRuns = new TextRun[4];
+    string plain = "";
     string? laidOutText;
     float laidOutSize = -1, laidOutWidth = -1;
     Font? laidOutFont;
@@ -44,6 +52,17 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>Whether colour tags are read; off, they are drawn as they are written.</summary>
+    public bool RichText
+    {
+        get => richText;
+        set
+        {
+            richText = value;
+            laidOutText = null;
+        }
+    }
+
     /// <summary>Width and height of the laid-out text in design units.</summary>
     public Vector2 PreferredSize
     {
@@ -64,35 +83,53 @@ public sealed class Text : Graphic
         laidOutSize = fontSize;
         laidOutWidth = width;
         laidOutFont = font;
-        lines.Clear();
-        lineWidths.Clear();
-        foreach (var paragraph in value.Split('\n'))
+        if (richText) plain = ColorTags.Parse(value, runs);
+        else
         {
-            if (!wrap) Add(paragraph);
-            else BreakIntoLines(paragraph, width);
+            plain = value;
+            runs.Clear();
+            if (value.Length > 0) runs.Add(new ColorRun(0, value.Length, null));
+        }
+        lines.Clear();
+        lineStarts.Clear();
+        lineWidths.Clear();
+        for (int start = 0; ;)
+        {
+            int feed = plain.IndexOf('\n', start);
+            int end = feed < 0 ? plain.Length : feed;
+            if (!wrap) Add(start, end);
+            else BreakIntoLines(start, end, width);
+            if (feed < 0) break;
+            start = feed + 1;
         }
 
-        void Add(string line)
+        void Add(int start, int end)
         {
+            string line = plain[start..end];
             lines.Add(line);
+            lineStarts.Add(start);
             lineWidths.Add(Measure(line));
         }
 
-        void BreakIntoLines(string paragraph, float maxWidth)
+        // Words are the pieces between single spaces; a line that breaks drops the space it breaks at.
+        void BreakIntoLines(int start, int end, float maxWidth)
         {
-            var words = paragraph.Split(' ');
-            string current = "";
-            foreach (var word in words)
+            int lineStart = start, lineEnd = start;
+            for (int wordStart = start; ;)
             {
-                string candidate = current.Length == 0 ? word : current + " " + word;
-                if (current.Length > 0 && Measure(candidate) > maxWidth)
+                int space = plain.IndexOf(' ', wordStart, end - wordStart);
+                int wordEnd = space < 0 ? end : space;
+                if (lineEnd <= lineStart) lineStart = wordStart;
+                else if (Measure(plain[lineStart..wordEnd]) > maxWidth)
                 {
-                    Add(current);
-                    current = word;
+                    Add(lineStart, lineEnd);
+                    lineStart = wordStart;
                 }
-                else current = candidate;
+                lineEnd = wordEnd;
+                if (space < 0) break;
+                wordStart = space + 1;
             }
-            Add(current);
+            Add(lineStart, lineEnd);
         }
 
         float Measure(string line) => Engine.Backend.Graphics.MeasureText(font.Handle, line, fontSize, 0).X;
@@ -130,8 +167,27 @@ public sealed class Text : Graphic
                 1 => left + (placement.Rect.Width - lineWidth) / 2,
                 _ => left + placement.Rect.Width - lineWidth,
             };
-            graphics.DrawText(font.Handle, lines[i], new Vector2(x, y), fontSize * scale, 0, Color);
+            DrawLine(graphics, font, i, new Vector2(x, y), fontSize * scale);
             y += lineHeight;
         }
     }
+
+    void DrawLine(IGraphicsDevice graphics, Font font, int index, Vector2 position, float size)
+    {
+        string line = lines[index];
+        int start = lineStarts[index], end = start + line.Length;
+        int count = 0;
+        foreach (var run in runs)
+        {
+            int from = Math.Max(start, run.Start), to = Math.Min(end, run.Start + run.Length);
+            if (to <= from) continue;
+            if (count == lineRuns.Length) Array.Resize(ref lineRuns, count * 2);
+            lineRuns[count++] = new TextRun(from - start, to - from, RunColor(run));
+        }
+        if (count <= 1) graphics.DrawText(font.Handle, line, position, size, 0, count == 1 ? lineRuns[0].Color : Color);
+        else graphics.DrawText(font.Handle, line, lineRuns.AsSpan(0, count), position, size, 0);
+    }
+
+    // A tag sets the colour; the text's own alpha still fades the whole text.
+    Color RunColor(ColorRun run) => run.Color is { } tagged ? tagged with { A = tagged.A * Color.A } : Color;
 }

@@ -30,6 +30,9 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
     /// <summary>Every text drawn in the last frame, for tests that read the screen.</summary>
     public List<(string Text, Vector2 Position, float Size, Color Color)> TextsDrawn { get; } = new();
 
+    /// <summary>Every coloured run of a many-coloured line drawn in the last frame; the whole line is in <see cref="TextsDrawn"/> too.</summary>
+    public List<(string Text, Vector2 Position, Color Color)> TextRunsDrawn { get; } = new();
+
     /// <summary>Every textured or plain rectangle drawn in the last frame.</summary>
     public List<(RectF Dest, Vector2 Origin, Color Tint)> RectanglesDrawn { get; } = new();
 
@@ -66,6 +69,7 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
         drawing = 0;
         if (!Record) return;
         TextsDrawn.Clear();
+        TextRunsDrawn.Clear();
         RectanglesDrawn.Clear();
     }
 
@@ -85,6 +89,20 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
     {
         drawing++;
         if (Record) TextsDrawn.Add((text, position, size, color));
+    }
+
+    /// <summary>Records the line in <see cref="TextsDrawn"/> in its first run's colour, and each run on its own.</summary>
+    public void DrawText(IFont font, string text, ReadOnlySpan<TextRun> runs, Vector2 position, float size, float spacing)
+    {
+        drawing += runs.Length;
+        if (!Record) return;
+        TextsDrawn.Add((text, position, size, runs.Length > 0 ? runs[0].Color : Color.White));
+        foreach (var run in runs)
+        {
+            string part = text.Substring(run.Start, run.Length);
+            TextRunsDrawn.Add((part, position, run.Color));
+            position.X += MeasureText(font, part, size, spacing).X + spacing;
+        }
     }
 
     public Vector2 MeasureText(IFont font, string text, float size, float spacing) =>

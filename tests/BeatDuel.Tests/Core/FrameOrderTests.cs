@@ -67,12 +67,13 @@ public sealed class FrameOrderTests : IDisposable
         world.Step(); // Start runs here; the routines begin.
         order.Clear();
 
+        Tweens.To(probe, () => 0, _ => order.Add("tween"), 1, 1f);
         world.Backend.Input.Press(Key.Space);
         EngineObject.Destroy(probe.GameObject);
         world.Step();
 
         Assert.Equal(
-            ["input seen in update", "update", "routine", "late update", "systems", "draw", "end of frame", "destroyed"],
+            ["input seen in update", "update", "routine", "late update", "tween", "systems", "draw", "end of frame", "destroyed"],
             order);
     }
 }

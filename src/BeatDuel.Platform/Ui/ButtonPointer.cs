@@ -1,0 +1,102 @@
+using System.Numerics;
+
+namespace BeatDuel.Platform;
+
+/// <summary>
+/// Follows the pointer's touch for all buttons, once per frame: a press picks the topmost button under the pointer,
+/// and a release over that same button clicks it.
+/// </summary>
+internal static class ButtonPointer
+{
+    static int polledFrame = -1;
+    static Button? pressed;
+    static readonly List<Canvas> canvasOrder = new();
+
+    // Frame counts start again in a new world.
+    static ButtonPointer() => Engine.WorldReset += static () =>
+    {
+        polledFrame = -1;
+        pressed = null;
+        ClickedThisFrame = null;
+    };
+
+    /// <summary>The button the pointer clicked in the current frame, if any.</summary>
+    public static Button? ClickedThisFrame { get; private set; }
+
+    public static void Poll()
+    {
+        if (polledFrame == Time.FrameCount) return;
+        polledFrame = Time.FrameCount;
+        ClickedThisFrame = null;
+        if (!TryGetPointerTouch(out var touch)) return;
+
+        switch (touch.Phase)
+        {
+            case TouchPhase.Began:
+                Cancel();
+                if (TopmostAt(touch.Position) is { interactable: true } hit)
+                {
+                    pressed = hit;
+                    hit.SetPressed(true);
+                }
+                break;
+            case TouchPhase.Ended:
+                // Springing back first hit-tests the held button at its full size, so a release near its edge counts.
+                var released = pressed;
+                Cancel();
+                if (released is not null && released.IsActiveAndEnabled && TopmostAt(touch.Position) == released)
+                    ClickedThisFrame = released;
+                break;
+            case TouchPhase.Canceled:
+                Cancel();
+                break;
+        }
+    }
+
+    /// <summary>Forgets the held button, so that a release no longer clicks it.</summary>
+    public static void Cancel()
+    {
+        pressed?.SetPressed(false);
+        pressed = null;
+    }
+
+    static bool TryGetPointerTouch(out Touch touch)
+    {
+        for (int i = 0; i < Input.TouchCount; i++)
+        {
+            touch = Input.GetTouch(i);
+            if (touch.FingerId == Input.MouseFingerId) return true;
+        }
+        touch = default;
+        return false;
+    }
+
+    /// <summary>The last-drawn live button whose rect holds the screen point: canvases and trees in drawing order.</summary>
+    static Button? TopmostAt(Vector2 screen)
+    {
+        canvasOrder.Clear();
+        canvasOrder.AddRange(Canvas.AllLive);
+        canvasOrder.Sort(static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
+        Button? topmost = null;
+        foreach (var canvas in canvasOrder)
+        {
+            if (canvas.GameObject.RectTransform is not { Parent: null } root) continue;
+            var point = canvas.ScreenToCanvas(screen);
+            foreach (var child in root.Children) Search(child, Matrix3x2.Identity, point, ref topmost);
+        }
+        return topmost;
+    }
+
+    static void Search(Transform node, Matrix3x2 parentWorld, Vector2 point, ref Button? topmost)
+    {
+        if (!node.GameObject.ActiveInHierarchy) return;
+        var world = node.LocalMatrix * parentWorld;
+
+        if (node is RectTransform rect && node.GameObject.GetComponent<Button>() is { IsActiveAndEnabled: true } button
+            && Matrix3x2.Invert(world, out var toLocal) && rect.Rect.Contains(Vector2.Transform(point, toLocal)))
+            topmost = button;
+
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Search(children[i], world, point, ref topmost);
+    }
+}
