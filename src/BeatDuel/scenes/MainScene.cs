@@ -1,5 +1,6 @@
 using BeatDuel.Data;
 using BeatDuel.Platform;
+using BeatDuel.Services;
 
 namespace BeatDuel.Scenes;
 
@@ -15,6 +16,7 @@ public static class MainScene
     {
         new GameObject("RemoteConfig").AddComponent<RemoteConfig>();
         new GameObject("LevelController").AddComponent<LevelController>(level => level.songData = SongData.Packaged);
+        new GameObject("AudioManager2").AddComponent<AudioManager2>();
         new GameObject("Main").AddComponent<GoHome>();
     }
 
