@@ -183,7 +183,11 @@ public sealed partial class BoxBase : Component
             endMoving();
             return;
         }
-        if (gc.isTriggerPerfect(this) && isOpponent) touchedBox(0, 0);
+        if (gc.isTriggerPerfect(this))
+        {
+            gc.OnBoxReachLine(this);
+            if (isOpponent) touchedBox(0, 0);
+        }
         if (!IsLong || !touched) return;
         if (isOpponent) longTouchedBox(touchY - Transform.Position.Y);
         else if (TopPassedJudgeLine) touchEnd();

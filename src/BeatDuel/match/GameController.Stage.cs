@@ -4,57 +4,198 @@ using BeatDuel.Platform;
 
 namespace BeatDuel.Match;
 
-// The stage around the highway and the end of play: for now the judge line of the note skin, the health bar and
-// the plain end and loss of a match. Stages, singers, cut-scenes, the camera focus and the result and revive panels
-// join here.
+// The stage around the highway, from the pickers' choices: the song's own or the picked stage, the picked singers
+// in its places, the side swap, the note skin and its judge line, the beat, the health bar, the camera fit and the
+// measure of the highway. Packaged templates build at once, so the stage is complete when LoadMapData returns.
 public sealed partial class GameController
 {
-    public const string DefaultNoteSkin = "notes/default-note";
+    public const string StageKey = "MAP-InUseCharacter", DefaultStageId = "default-map";
+    public const string NoteSkinKey = "NOTE-InUseCharacter", DefaultNoteSkinId = "default-note";
+    public const string PlayerKey = "InUseCharacter", DefaultPlayerId = "default-player";
+    public const string OpponentKey = "OP-InUseCharacter", DefaultOpponentId = "default-op";
+    public const string CompanionKey = "CP-InUseCharacter", DefaultCompanionId = "default-companion";
+
+    /// <summary>The half width the camera keeps in view while the window is narrower than <see cref="GameConstants.MAX_CAMERA_ASPECT"/>.</summary>
+    public const float CameraHalfWidth = 3.2f;
 
     /// <summary>The stage's rating popup; none until a stage brings one.</summary>
     public TextScoreBonusEffect? ratingPopup;
 
-    /// <summary>Makes the judge line, lines the lanes up with its keys, measures the highway and readies the health bar.</summary>
+    /// <summary>Builds the stage for <paramref name="song"/>; play may start once it is done.</summary>
     public void LoadMapData(Song song)
     {
-        judgeLine = MakeJudgeLine();
+        string? stageId = Picked(StageKey, DefaultStageId);
+        string? skinId = Picked(NoteSkinKey, DefaultNoteSkinId);
+        string? playerId = Picked(PlayerKey, DefaultPlayerId);
+        string? opponentId = Picked(OpponentKey, DefaultOpponentId);
+        string? companionId = Picked(CompanionKey, DefaultCompanionId);
+
+        MapData? songStage = null;
+        if (stageRoot is not null) mapData = PlaceStage(song, stageId, out songStage);
+        ratingPopup = mapData?.scoreTextEffect;
+
+        if (mapData is { introAnimations.Count: > 0 })
+        {
+            ready = false;
+            animationRoutine = StartRoutine(PlayIntroAnimationsCor());
+        }
+        else OnIntroFinished();
+
+        if (opponentId is not null) PlayerPrefs.DeleteKey(OpponentKey);
+        if (mapData is not null)
+        {
+            Recast(mapData, mapData.player, playerId, songStage?.player);
+            Recast(mapData, mapData.companion, companionId, songStage?.companion);
+            Recast(mapData, mapData.opponent, opponentId, songStage?.opponent);
+        }
+        if (songStage is not null) DestroyImmediate(songStage.GameObject);
+        SwapSides(song);
+
+        if (skinId is null || !UseNoteSkin(skinId)) UseStageNotes();
         if (judgeLine is not null)
         {
-            judgeLine.Position = new Vector3(0, GameConstants.JUDGE_LINE_Y, 0);
+            judgeLine.GameObject.SetActive(ready);
             FindLaneKeys(judgeLine);
         }
-        CalculateDistanceMoving();
-        resetSpeed();
+
+        WireBeat();
         if (healthBar is not null)
         {
             healthBar.onEmpty -= PreGameOver;
             healthBar.onEmpty += PreGameOver;
             healthBar.Reset(mapData);
         }
-        OnIntroFinished();
+        FitCamera();
+        CalculateDistanceMoving();
+        resetSpeed();
+
+        stageLoaded = true;
+        if (ready && !started) startGame(1);
     }
 
-    Transform? MakeJudgeLine()
+    /// <summary>The camera's orthographic size for a window of <paramref name="aspect"/> (width over height).</summary>
+    public static float CameraSize(float aspect) => CameraHalfWidth / MathF.Min(aspect, GameConstants.MAX_CAMERA_ASPECT);
+
+    /// <summary>Scales the highway's lines and the stage with the camera's size; the lane anchors stay.</summary>
+    public void RescaleForCamera(float oldSize, float newSize)
     {
-        if (Resources.Load<Template>(DefaultNoteSkin) is { } skin)
+        float r = newSize / oldSize;
+        if (bottomTrigger is not null) bottomTrigger.LocalPosition *= r;
+        if (topTrigger is not null) topTrigger.LocalPosition *= r;
+        if (judgeLine is not null) judgeLine.LocalPosition = new Vector3(0, GameConstants.JUDGE_LINE_Y, 0) * r;
+        if (stageRoot is not null) stageRoot.LocalScale *= r;
+    }
+
+    public void CalculateDistanceMoving()
+    {
+        if (laneAnchors.Length == 0 || judgeLine is null) return;
+        distanceMoving = laneAnchors[0].Position.Y - judgeLine.Position.Y;
+        Log.Info("distanceMoving :: " + distanceMoving);
+    }
+
+    /// <summary>The picked id, or none when the choice is the default or empty.</summary>
+    static string? Picked(string key, string defaultId) =>
+        PlayerPrefs.GetString(key, defaultId) is { Length: > 0 } id && id != defaultId ? id : null;
+
+    /// <summary>
+    /// The picked stage, else the song's own, else the default one, under <see cref="stageRoot"/>. Under a picked
+    /// stage the song's own is built too, hidden, for its singers. The stage choice holds for one match.
+    /// </summary>
+    MapData? PlaceStage(Song song, string? stageId, out MapData? songStage)
+    {
+        songStage = null;
+        GameObject? stage = null;
+        if (stageId is not null)
         {
-            try
+            PlayerPrefs.DeleteKey(StageKey);
+            stage = Build("maps/" + stageId, stageRoot);
+            if (stage is null) Log.Error("The picked stage maps/" + stageId + " is missing; the song's own stage is played.");
+            else if (Build("maps/" + song.id, null) is { } own)
             {
-                return Instantiate(skin).Transform;
-            }
-            catch (InvalidDataException e)
-            {
-                Log.Error("The note skin " + DefaultNoteSkin + " cannot be built, so the plain judge line is used: " + e.Message);
+                own.SetActive(false);
+                songStage = own.GetComponent<MapData>();
             }
         }
-        if (defaultJudgeLineTemplate is null)
+        if (stage is null && (stage = Build("maps/" + song.id, stageRoot)) is null)
+        {
+            Log.Warning("The song " + song.id + " has no stage; it is played on maps/" + DefaultStageId + ".");
+            stage = Build("maps/" + DefaultStageId, stageRoot);
+        }
+        if (stage is null) Log.Error("There is no stage to play on.");
+        return stage?.GetComponent<MapData>();
+    }
+
+    /// <summary>
+    /// The picked character, else the song's own one from under a picked stage, takes the place of the stage's
+    /// <paramref name="singer"/> in every role the singer had; the singer goes.
+    /// </summary>
+    void Recast(MapData map, Character? singer, string? pickedId, Character? songOwn)
+    {
+        if (singer is null) return;
+        var replacement = pickedId is null ? songOwn : LoadCharacter(pickedId);
+        if (replacement is null) return;
+        map.SwapCharacter(replacement, singer, true);
+        // A companion who is also the opponent is replaced in both roles, so that neither names the destroyed one.
+        if (map.player == singer) map.player = replacement;
+        if (map.opponent == singer) map.opponent = replacement;
+        if (map.companion == singer) map.companion = replacement;
+        DestroyImmediate(singer.GameObject);
+    }
+
+    Character? LoadCharacter(string id)
+    {
+        var copy = Build("chars/" + id, null);
+        if (copy?.GetComponent<Character>() is { } character) return character;
+        Log.Error(MissingPick("chars/", id));
+        DestroyImmediate(copy);
+        return null;
+    }
+
+    /// <summary>Played from the other side when the song allows it; else the side swap is called off.</summary>
+    void SwapSides(Song song)
+    {
+        if (LevelController.instance is not { isSwapCharacter: true } level) return;
+        if (song.IsCharacter2Unlocked()) mapData?.SwapCharacter();
+        else level.isSwapCharacter = false;
+    }
+
+    /// <summary>The picked skin's judge line and notes; false, the match's own kept, when the skin is missing.</summary>
+    bool UseNoteSkin(string id)
+    {
+        var copy = Build("notes/" + id, null);
+        if (copy?.GetComponent<NoteThemeData>() is not { judgeLineTemplate: { } line } theme)
+        {
+            Log.Error(MissingPick("notes/", id));
+            DestroyImmediate(copy);
+            return false;
+        }
+        copy.SetActive(false);
+        if (mapData is not null) mapData.judgeLineTemplate = line;
+        if (theme.shortNoteTemplate is { } shortNote) shortNoteTemplate = shortNote;
+        if (theme.longNoteTemplate is { } longNote) longNoteTemplate = longNote;
+        // The copy stays, hidden, as the notes' templates; its judge line is the match's.
+        line.Transform.SetParent(copy.Transform.Parent);
+        judgeLine = line.Transform;
+        judgeLine.Position = new Vector3(0, GameConstants.JUDGE_LINE_Y, 0);
+        return true;
+    }
+
+    /// <summary>The stage's judge line and notes where it has them, else the match's own.</summary>
+    void UseStageNotes()
+    {
+        if (mapData is not null)
+        {
+            mapData.judgeLineTemplate ??= defaultJudgeLineTemplate;
+            if (mapData.shortNoteTemplate is { } shortNote) shortNoteTemplate = shortNote;
+            if (mapData.longNoteTemplate is { } longNote) longNoteTemplate = longNote;
+        }
+        if ((mapData?.judgeLineTemplate ?? defaultJudgeLineTemplate) is not { } template)
         {
             Log.Error("The match has no judge line template.");
-            return null;
+            return;
         }
-        var line = Instantiate(defaultJudgeLineTemplate);
-        line.SetActive(true);
-        return line.Transform;
+        judgeLine = Instantiate(template, Transform).Transform;
+        judgeLine.Position = new Vector3(0, GameConstants.JUDGE_LINE_Y, 0);
     }
 
     // The keys are the judge line's children "Key0" to "Key3"; the lanes' anchors take their places across.
@@ -75,10 +216,45 @@ public sealed partial class GameController
         laneKeys = keys.ToArray();
     }
 
-    void CalculateDistanceMoving()
+    /// <summary>The singers idle on the song's beat; the judge line, the stage and its listeners hear the beat clock.</summary>
+    void WireBeat()
     {
-        if (laneAnchors.Length == 0 || judgeLine is null) return;
-        distanceMoving = laneAnchors[0].Position.Y - judgeLine.Position.Y;
-        Log.Info("distanceMoving :: " + distanceMoving);
+        if (music is null) return;
+        if (mapData is not null)
+        {
+            if (mapData.player is { } player) music.onBPMTick += player.Idle;
+            if (mapData.opponent is { } opponent) music.onBPMTick += opponent.Idle;
+            if (mapData.companion is { } companion && companion != mapData.opponent) music.onBPMTick += companion.Idle;
+            music.listeners.Add(mapData.GameObject);
+            music.listeners.AddRange(mapData.listeners);
+        }
+        if (judgeLine is not null) music.listeners.Add(judgeLine.GameObject);
     }
+
+    void FitCamera()
+    {
+        if (gameCamera is null) return;
+        float oldSize = gameCamera.OrthographicSize;
+        gameCamera.OrthographicSize = CameraSize(gameCamera.Aspect);
+        RescaleForCamera(oldSize, gameCamera.OrthographicSize);
+    }
+
+    /// <summary>A copy of the packaged template at <paramref name="path"/>; none when it is missing or broken.</summary>
+    static GameObject? Build(string path, Transform? parent)
+    {
+        if (Resources.Load<Template>(path) is not { } template) return null;
+        try
+        {
+            return Instantiate(template, parent);
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Error("The template " + path + " cannot be built: " + e.Message);
+            return null;
+        }
+    }
+
+    static string MissingPick(string folder, string id) =>
+        "Nhan vat da chon khong ton tai trong thu muc Resources/" + folder + " - hay kiem tra lai id \"" + id
+        + "\" gan cho characterModel cua CharacterSelectCell";
 }

@@ -23,7 +23,7 @@ public sealed partial class GameController
 
     public void StopLoopTouchAnime(int lane) => judge.StopLoopTouchAnime(lane);
 
-    public void updateScore(int newScore) => score = newScore;
+    public void updateScore(int newScore) => judge.UpdateScore(newScore);
 
     public float GetAccuracy() => HitPercentages.Accuracy(playerNotesPassed, misses);
 

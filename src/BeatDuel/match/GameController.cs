@@ -1,4 +1,5 @@
 using BeatDuel.Data;
+using BeatDuel.Menus;
 using BeatDuel.Platform;
 using BeatDuel.Services;
 
@@ -123,6 +124,8 @@ public sealed partial class GameController : Component
 
     protected override void Start()
     {
+        // Lowered first, so that a match that cannot start shows why.
+        LoadingOverlay.Current.EndLoading();
         if (GameConstants.TEST_MODE && bottomTrigger is not null)
             bottomTrigger.LocalPosition = bottomTrigger.LocalPosition with { Y = TestModeBottomY };
         var level = LevelController.instance;
@@ -133,6 +136,7 @@ public sealed partial class GameController : Component
         }
         initGame(current);
         _Replay();
+        gameUI?.UpdateScoreInfo();
         Analytics.ProgressionEvent(ProgressionStatus.Start, "song_index_" + level.currentIndex);
     }
 
@@ -182,7 +186,11 @@ public sealed partial class GameController : Component
             prerollTimer += dt;
             focusTimer += dt;
             if (prerollTimer > prerollSeconds) highway.Advance(dt);
-            if (state == GameState.PLAYING) judge.HandleTouch();
+            if (state == GameState.PLAYING)
+            {
+                if (focusTimer > focusInterval) SwitchFocus();
+                judge.HandleTouch();
+            }
         }
         else if (state == GameState.PAUSE_TUTORIAL)
         {
@@ -198,7 +206,8 @@ public sealed partial class GameController : Component
     {
         if (GameStatic.instance?.screenType != ScreenType.GAME_SCREEN) return;
         if (away) flow.PauseForBackground();
-        else if (state == GameState.PAUSE) ResumeGame();
+        // A pause the player asked for waits for the pause panel.
+        else if (flow.PausedForBackground) ResumeGame();
     }
 
     protected override void OnDestroy()

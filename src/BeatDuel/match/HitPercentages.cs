@@ -14,5 +14,6 @@ public static class HitPercentages
     /// <summary>The share of passed notes hit perfectly; 0 before any has passed.</summary>
     public static float PerfectPercent(int passed, int perfect) => passed <= 0 ? 0f : Truncated(perfect, passed);
 
-    static float Truncated(int part, int whole) => (int)((float)part / whole * 10000) / 100f;
+    // In integers: a float share truncates 39 of 50 to 77.99.
+    static float Truncated(int part, int whole) => (int)((long)part * 10000 / whole) / 100f;
 }

@@ -8,7 +8,7 @@ namespace BeatDuel.Match;
 /// the first notes have travelled the highway, so that a note reaches the judge line when the music reaches its
 /// time. Every later start (a resume after a pause, a revival) counts down 3 s and then moves the notes and the
 /// music together; if the music had not started yet, it starts after the travel time that remains. Any pause
-/// cancels a countdown in progress, so that two never run.
+/// cancels a countdown in progress, the HUD's too, so that two never run.
 /// </summary>
 sealed class MatchFlow(GameController match)
 {
@@ -32,9 +32,10 @@ sealed class MatchFlow(GameController match)
     /// </summary>
     public void StartGame(int type)
     {
-        if (!match.ready || match.state == GameState.PAUSE || match.startFailure.Length > 0) return;
+        if (!match.ready || !match.stageLoaded || match.state == GameState.PAUSE || match.startFailure.Length > 0) return;
         if (type != 2 && !(match.music?.CanStartGame() ?? false)) return;
         match.started = true;
+        match.gameUI?.EndAnimation();
         if (type >= 1) match.music?.SetCanGenerateNextNote(true);
         StartCountdown(resuming: false);
     }
@@ -48,9 +49,14 @@ sealed class MatchFlow(GameController match)
         match.music?.PauseMusic();
     }
 
+    /// <summary>The match was paused by the window going away, not by the player.</summary>
+    public bool PausedForBackground { get; private set; }
+
     public void PauseForBackground()
     {
         if (match.state != GameState.PLAYING) return;
+        PausedForBackground = true;
+        match.gameUI?.StopGameCount();
         match.state = GameState.PAUSE;
         match.music?.PauseMusic();
     }
@@ -59,6 +65,7 @@ sealed class MatchFlow(GameController match)
     public void ResumeGame()
     {
         if (match.state != GameState.PAUSE) return;
+        PausedForBackground = false;
         match.state = GameState.PREPARING;
         if (match.started) StartCountdown(resuming: match.songTimer > 0);
         else StartGame(1);
@@ -100,15 +107,18 @@ sealed class MatchFlow(GameController match)
         countdown = match.StartRoutine(Countdown(resuming));
     }
 
+    /// <summary>The HUD's countdown may outlast this one; it stops with it all the same, so that no count sounds under a pause.</summary>
     void StopCountdown()
     {
         countdown?.Stop();
         countdown = null;
+        match.gameUI?.StopGameCount();
     }
 
     IEnumerator Countdown(bool resuming)
     {
         yield return WaitForEndOfFrame.Instance;
+        match.gameUI?.StartGameCount();
         float wait = resuming ? CountdownSeconds : MathF.Abs(CountdownSeconds - match.timeMoving);
         yield return new WaitForSeconds(wait);
         countdown = null;

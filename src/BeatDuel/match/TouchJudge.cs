@@ -14,6 +14,10 @@ namespace BeatDuel.Match;
 /// </summary>
 sealed class TouchJudge(GameController match)
 {
+    /// <summary>Wrong taps play one of "missnote1" to "missnote3", quietly.</summary>
+    const int MissSounds = 3;
+    const float WrongTapVolume = 0.1f;
+
     readonly List<BoxBase> found = new();
     readonly List<BoxBase> current = new();
     readonly List<int> heldSerials = new();
@@ -169,12 +173,14 @@ sealed class TouchJudge(GameController match)
         if (pressed >= 0) MissPressButton(pressed);
     }
 
-    /// <summary>A tap on nothing: the lane key dips, the vocals drop out, health is lost.</summary>
+    /// <summary>A tap on nothing: the lane key dips, the player shows the miss, the vocals drop out, health is lost, a miss sound plays.</summary>
     void MissPressButton(int lane)
     {
         PlayTouchAnim(lane);
+        match.mapData?.player?.MissNote(lane);
         match.music?.musicPlayer?.SetVolume(true, 0);
         if (!GameController.notDie) match.healthBar?.Decrease(1);
+        AudioManager2.Instance.PlaySFX("missnote" + Random.Shared.Next(1, MissSounds + 1), "", WrongTapVolume);
         match.perfectStreak = 0;
         match.RaiseMissOrWrongTap();
     }
@@ -186,6 +192,14 @@ sealed class TouchJudge(GameController match)
         match.misses++;
         match.perfectStreak = 0;
         match.RaiseMissOrWrongTap();
+        match.gameUI?.UpdateScoreInfo();
+    }
+
+    /// <summary>A player note's score is counted: the HUD shows the new total.</summary>
+    public void UpdateScore(int newScore)
+    {
+        match.score = newScore;
+        match.gameUI?.UpdateScoreInfo();
     }
 
     /// <summary>Any note touched, by the player or by itself: the vocals come back and the camera's idle switch waits.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
+using BeatDuel.Scenes.Templates;
 
 namespace BeatDuel.Scenes;
 
@@ -21,7 +22,7 @@ public static class GameScene
     /// <summary>A short note is missed a little after its late window (its own size) has closed.</summary>
     const float BottomLineBelowJudge = 2f;
 
-    const int BarOrder = 200, KeyOrder = 201, BodyOrder = 210, TailOrder = 211, HeadOrder = 212;
+    const int BarOrder = 200, KeyOrder = 201;
 
     public static void Build(Scene scene)
     {
@@ -51,20 +52,23 @@ public static class GameScene
         var music = new GameObject("Music").AddComponent<MusicController>(m => m.musicPlayer = player);
         var hud = Ui.Canvas("HUD").GameObject.Transform;
         var health = HealthBarUi.Create(hud);
+        var gameUI = GameHud.Create(hud, health);
 
         new GameObject("Game Controller").AddComponent<GameController>(match =>
         {
             match.gameCamera = camera;
+            match.stageRoot = new GameObject("Stage").Transform;
             match.noteRoot = new GameObject("Notes").Transform;
             match.laneAnchors = anchors;
             match.topTrigger = Place(new GameObject("Top Line"), 0, halfHeight);
             match.bottomTrigger = Place(new GameObject("Bottom Line"), 0, GameConstants.JUDGE_LINE_Y - BottomLineBelowJudge);
-            match.shortNoteTemplate = ShortNote(templates.Transform, sprites);
-            match.longNoteTemplate = LongNote(templates.Transform, sprites);
+            match.shortNoteTemplate = NoteTemplates.Short(templates.Transform, sprites);
+            match.longNoteTemplate = NoteTemplates.Long(templates.Transform, sprites);
             match.touchEffectTemplate = HitEffect(templates.Transform);
-            match.defaultJudgeLineTemplate = JudgeLine(templates.Transform, sprites);
+            match.defaultJudgeLineTemplate = DefaultSkinJudgeLine(templates.Transform) ?? JudgeLine(templates.Transform, sprites);
             match.music = music;
             match.healthBar = health;
+            match.gameUI = gameUI;
         });
     }
 
@@ -81,62 +85,6 @@ public static class GameScene
         return renderer;
     }
 
-    // The note scales itself to one note size.
-    static GameObject ShortNote(Transform parent, NoteSprites sprites)
-    {
-        var note = new GameObject("Short Note", parent);
-        var head = Renderer(note, HeadOrder);
-        note.AddComponent<BoxBase>(box =>
-        {
-            Skin(box, sprites);
-            box.headRenderer = head;
-        });
-        return note;
-    }
-
-    // The body is stretched up from the head to the note's length; the tail closes it, flipped, at the top end.
-    static GameObject LongNote(Transform parent, NoteSprites sprites)
-    {
-        var note = new GameObject("Long Note", parent);
-        var headObject = new GameObject("Head", note.Transform);
-        headObject.Transform.LocalScale = new Vector3(GameConstants.NOTE_SIZE, GameConstants.NOTE_SIZE, 1);
-        var head = Renderer(headObject, HeadOrder);
-        var (body, bodyRenderer, tail) = Stretch(note.Transform, "Body");
-        var (holdBody, holdBodyRenderer, holdTail) = Stretch(note.Transform, "Hold Body");
-        holdBody.SetActive(false);
-        note.AddComponent<BoxBase>(box =>
-        {
-            Skin(box, sprites);
-            box.headRenderer = head;
-            box.bodyObject = body;
-            box.bodyRenderer = bodyRenderer;
-            box.tailRenderer = tail;
-            box.holdBodyObject = holdBody;
-            box.holdBodyRenderer = holdBodyRenderer;
-            box.holdTailRenderer = holdTail;
-        });
-        return note;
-    }
-
-    static (GameObject Body, SpriteRenderer BodyRenderer, SpriteRenderer Tail) Stretch(Transform note, string name)
-    {
-        var body = new GameObject(name, note);
-        var bodyRenderer = Renderer(body, BodyOrder);
-        var tailObject = new GameObject(name + " Tail", body.Transform);
-        tailObject.Transform.LocalPosition = new Vector3(0, 1, 0);
-        return (body, bodyRenderer, Renderer(tailObject, TailOrder));
-    }
-
-    static void Skin(BoxBase box, NoteSprites sprites)
-    {
-        box.playerSprites = sprites.playerHeads;
-        box.opponentSprites = sprites.opponentHeads;
-        box.playerBodySprites = sprites.playerBodies;
-        box.opponentBodySprites = sprites.opponentBodies;
-        box.playerTailSprites = sprites.playerTails;
-        box.opponentTailSprites = sprites.opponentTails;
-    }
-
     static GameObject HitEffect(Transform parent)
     {
         var effect = new GameObject("Hit Effect", parent);
@@ -147,6 +95,21 @@ public static class GameScene
             touch.colorLane = ShapeSprites.LaneColors;
         });
         return effect;
+    }
+
+    // The default note skin's own judge line; none while that skin is not packaged or cannot be built.
+    static GameObject? DefaultSkinJudgeLine(Transform parent)
+    {
+        if (Resources.Load<Template>(DefaultNoteSprites.SkinPath) is not { } skin) return null;
+        try
+        {
+            return Component.Instantiate(skin, parent).GetComponent<NoteThemeData>()?.judgeLineTemplate;
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Warning($"The note skin {DefaultNoteSprites.SkinPath} cannot be built, so the plain judge line is used: {e.Message}");
+            return null;
+        }
     }
 
     // A thin bar across the lanes, with a dim arrow per lane as its key, named as a skin's keys are.

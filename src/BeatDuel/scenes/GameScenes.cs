@@ -12,6 +12,7 @@ public static class GameScenes
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(MainScene.Name, MainScene.Build, MainScene.Preload);
         SceneManager.Register(HomeScene.Name, HomeScene.Build);
+        SceneManager.Register(LevelSelectScene.Name, LevelSelectScene.Build);
         SceneManager.Register(GameScene.Name, GameScene.Build);
     }
 }

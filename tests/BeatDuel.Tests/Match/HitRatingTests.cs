@@ -33,6 +33,8 @@ public sealed class HitRatingTests
     [InlineData(7, 2, 71.42f)] // 71.428… truncated
     [InlineData(3, 0, 100f)]
     [InlineData(3, 3, 0f)]
+    [InlineData(50, 11, 78f)] // not 77.99
+    [InlineData(100, 43, 57f)]
     [InlineData(1, 2, 0f)] // two misses still on screen, one note passed: never below 0
     public void Accuracy(int passed, int misses, float percent) => Assert.Equal(percent, HitPercentages.Accuracy(passed, misses));
 

@@ -1,18 +1,39 @@
 using System.Numerics;
+using BeatDuel.Match;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Scenes.Templates;
 
-/// <summary>Builds a note skin's judge line: the bar across the lanes, with one lane key per lane ("Key0".."Key3") in lane order.</summary>
+/// <summary>
+/// Builds a note skin: a <see cref="NoteThemeData"/> root naming its judge line (the bar across the lanes, with one
+/// lane key per lane, "Key0".."Key3", in lane order) and its short and long note templates, kept under an inactive
+/// "Notes" object so that they never play themselves.
+/// </summary>
 public static class NoteSkinTemplate
 {
-    /// <summary>Keys draw over the bar; notes (sorted by the match) draw over both.</summary>
+    /// <summary>Keys draw over the bar; notes draw over both.</summary>
     const int BarSortingOrder = 200, KeySortingOrder = 201;
 
     public static GameObject Build(string name, NoteSkinData data, Transform? parent)
     {
         var atlas = ContentJson.Atlas(data.Sheet);
-        var line = new GameObject(name, parent);
+        var root = new GameObject(name, parent);
+        var line = JudgeLine(data, atlas, root.Transform);
+        var notes = new GameObject("Notes", root.Transform);
+        notes.SetActive(false);
+        var sprites = Sprites(data, atlas);
+        root.AddComponent<NoteThemeData>(theme =>
+        {
+            theme.judgeLineTemplate = line;
+            theme.shortNoteTemplate = NoteTemplates.Short(notes.Transform, sprites);
+            theme.longNoteTemplate = NoteTemplates.Long(notes.Transform, sprites);
+        });
+        return root;
+    }
+
+    static GameObject JudgeLine(NoteSkinData data, SpriteAtlas atlas, Transform parent)
+    {
+        var line = new GameObject("Judge Line", parent);
         var bar = line.AddComponent<SpriteRenderer>();
         bar.Sprite = ContentJson.Frame(atlas, data.Bar);
         bar.SortingOrder = BarSortingOrder;
@@ -25,5 +46,14 @@ public static class NoteSkinTemplate
             key.SortingOrder = KeySortingOrder;
         }
         return line;
+    }
+
+    static NoteSprites Sprites(NoteSkinData data, SpriteAtlas atlas)
+    {
+        Sprite[] Frames(IReadOnlyList<string> names) => names.Select(frame => ContentJson.Frame(atlas, frame)).ToArray();
+        return new NoteSprites(
+            Frames(data.Player.Heads), Frames(data.Opponent.Heads),
+            Frames(data.Player.Bodies), Frames(data.Opponent.Bodies),
+            Frames(data.Player.Tails), Frames(data.Opponent.Tails));
     }
 }

@@ -6,9 +6,9 @@ namespace BeatDuel.Scenes.Templates;
 
 /// <summary>
 /// Builds a stage from its stage file: one sprite per backdrop layer, the singers' places ("PlayerPlace",
-/// "OpponentPlace", "CompanionPlace", their x scale giving the way a singer there looks) with the default singers
-/// standing on them, and the rating pictures, hidden, under "RatingPopup". The <see cref="MapData"/> at the root
-/// names them; the match puts the picked singers in the default ones' places.
+/// "OpponentPlace", "CompanionPlace", their x scale giving the way a singer there looks) with the default player
+/// and companion and the given opponent standing on them, and the rating pictures, hidden, under "RatingPopup".
+/// The <see cref="MapData"/> at the root names them; the match puts the picked singers in these ones' places.
 /// </summary>
 public static class StageTemplate
 {
@@ -19,13 +19,13 @@ public static class StageTemplate
     /// <summary>The rating popup draws over the singers and the backdrop.</summary>
     const int PopupSortingOrder = 100;
 
-    public static GameObject Build(string name, StageData data, Transform? parent)
+    public static GameObject Build(string name, StageData data, Transform? parent, string opponentPath)
     {
         var root = new GameObject(name, parent);
         foreach (var layer in data.Layers)
             Picture(root.Transform, layer.Name, ContentJson.Atlas(layer.Sheet), layer.Frame, layer.Position, layer.SortingOrder);
         var player = Place(root, "PlayerPlace", data.Player, DefaultPlayer);
-        var opponent = Place(root, "OpponentPlace", data.Opponent, DefaultOpponent);
+        var opponent = Place(root, "OpponentPlace", data.Opponent, opponentPath);
         var companion = Place(root, "CompanionPlace", data.Companion, DefaultCompanion);
 
         var popup = new GameObject("RatingPopup", root.Transform);

@@ -1,0 +1,6 @@
+namespace BeatDuel.Match;
+
+public sealed partial class GameController
+{
+    public GameUI? gameUI;
+}

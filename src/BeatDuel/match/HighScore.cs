@@ -1,0 +1,22 @@
+using BeatDuel.Data;
+using BeatDuel.Platform;
+using BeatDuel.Services;
+
+namespace BeatDuel.Match;
+
+/// <summary>A menu label with the stored best score of a song, the story or a week; hidden while there is none.</summary>
+public sealed class HighScore : Component
+{
+    /// <summary>The high-score key: a song id, "mode-story" or "week-" and a week number.</summary>
+    public string id = "";
+
+    protected override void Start() => RefreshInfo(id);
+
+    public void RefreshInfo(string id)
+    {
+        this.id = id;
+        int best = GameStatic.getHighScore(id);
+        if (GetComponentInChildren<Text>(includeInactive: true) is { } text) text.Value = "Highscore: " + StringUtils.getNumberDot(best);
+        GameObject.SetActive(best > 0);
+    }
+}

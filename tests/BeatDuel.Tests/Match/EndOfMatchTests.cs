@@ -1,0 +1,141 @@
+using BeatDuel.Data;
+using BeatDuel.Match;
+using BeatDuel.Platform;
+
+namespace BeatDuel.Tests.Match;
+
+/// <summary>The end of a song, the loss, and the ways out of a match that need no song to be played through.</summary>
+[Collection("Global state")]
+public sealed class EndOfMatchTests
+{
+    static readonly TestNote[] Notes = [new(0.3f, 0), new(0.6f, 1)];
+
+    static TestMatch Playing(out MatchStage stage, double songSeconds = 2)
+    {
+        var match = new TestMatch(Notes, songSeconds, frameSeconds: 1.0 / 30);
+        match.StepUntil(() => match.Match.state == GameState.PLAYING, 300);
+        stage = new MatchStage(match.Match);
+        GameController.notDie = true;
+        return match;
+    }
+
+    // countdown ─ notes ─ the song's end: in that very frame the result is up and the next "Game" is loading, held
+    [Fact]
+    public void Without_end_items_the_result_shows_in_the_frame_the_song_ends_and_the_next_match_loads_behind_it()
+    {
+        using var match = Playing(out var stage);
+        match.StepUntil(() => match.Match.state != GameState.PLAYING, 300);
+
+        var ended = match.Match;
+        Assert.Equal(GameState.PRE_GAME_OVER, ended.state);
+        Assert.True(stage.Result.ActiveSelf);
+        Assert.True(ended.ready);
+        Assert.NotNull(ended.preloadedScene);
+        Assert.False(ended.preloadedScene!.AllowSceneActivation);
+
+        // Held: the loaded scene waits for the player's choice.
+        match.Step(60);
+        Assert.Same(ended, GameController.instance);
+        ended.StartLoadNextLevel();
+        Assert.Same(ended.preloadedScene, match.Match.preloadedScene);
+    }
+
+    // Skipping stops the sequence, hides its item and ends it as running out would: on the result over a hidden
+    // playing HUD, or on the revive offer.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_closing_sequence_skipped_or_run_out_ends_on_its_panel(bool loss, bool skip)
+    {
+        using var match = Playing(out var stage, songSeconds: loss ? 6 : 2);
+        var item = MatchStage.PlainCutScene();
+        (loss ? stage.Map.gameOverAnimations : stage.Map.endAnimations).Add(item);
+        var gc = match.Match;
+        if (loss) gc.PreGameOver();
+        else match.StepUntil(() => gc.state != GameState.PLAYING, 300);
+
+        var panel = loss ? stage.Revive : stage.Result;
+        Assert.False(gc.ready);
+        Assert.False(stage.Playing.ActiveSelf);
+        Assert.False(panel.ActiveSelf);
+        if (skip)
+        {
+            var sequence = gc.animationRoutine!;
+            item.SetActive(true);
+            gc.SkipAnimation();
+            Assert.False(item.ActiveSelf);
+            Assert.False(sequence.IsRunning);
+        }
+        else
+        {
+            match.Step(45);
+        }
+
+        Assert.True(gc.ready);
+        Assert.True(panel.ActiveSelf);
+        Assert.Null(gc.onSkip);
+        Assert.Equal(loss ? GameState.GAME_OVER : GameState.PRE_GAME_OVER, gc.state);
+        if (loss) return;
+        Assert.False(stage.Playing.ActiveSelf);
+        Assert.False(stage.Skip.ActiveSelf);
+        Assert.NotNull(gc.preloadedScene);
+        Assert.Single(match.World.Logs, l => l.Message == "Song end. Start bonus time");
+    }
+
+    [Fact]
+    public void A_loss_acts_once_and_waits_for_its_sequence_before_the_revive_offer()
+    {
+        using var match = Playing(out var stage, songSeconds: 6);
+        stage.Map.gameOverAnimations.Add(MatchStage.PlainCutScene());
+        var lost = match.Match;
+
+        lost.PreGameOver();
+        lost.PreGameOver();
+        Assert.Equal(GameState.GAME_OVER, lost.state);
+        Assert.False(lost.ready);
+        Assert.Single(match.World.Logs, l => l.Message == "PreGameOver");
+
+        match.Step(20);
+        Assert.False(stage.Revive.ActiveSelf);
+        match.Step(20);
+        Assert.True(stage.Revive.ActiveSelf);
+        Assert.True(lost.ready);
+        Assert.Equal(GameState.GAME_OVER, lost.state);
+    }
+
+    [Fact]
+    public void The_tutorial_cannot_be_lost()
+    {
+        using var match = Playing(out var stage, songSeconds: 6);
+        GameController.notDie = false;
+        match.Match.songId = "tutorial";
+
+        match.Match.healthBar!.Decrease(1000);
+        match.Step(30);
+
+        Assert.Equal(GameState.PLAYING, match.Match.state);
+        Assert.False(stage.Revive.ActiveSelf);
+        Assert.DoesNotContain(match.World.Logs, l => l.Message == "PreGameOver");
+    }
+
+    // Next on the catalogue's last song: a story run goes home, free play back to the song list, 1 s later.
+    [Theory]
+    [InlineData(GameMode.StoryMode, "Home")]
+    [InlineData(GameMode.FreePlay, "LevelSelect")]
+    public void Next_on_the_last_song_leaves_the_match(GameMode mode, string scene)
+    {
+        using var match = Playing(out _);
+        LevelController.instance!.gameMode = mode;
+        var last = match.Match;
+
+        last.NextLevel();
+        match.Step(25);
+        Assert.Same(last, GameController.instance);
+        match.Step(10);
+
+        Assert.Equal(scene, SceneManager.ActiveScene.Name);
+        Assert.Null(GameController.instance);
+    }
+}
