@@ -51,6 +51,9 @@ public sealed class SceneLoadOperation : IWait
         return true;
     }
 
+    /// <summary>Drops a load that is no longer wanted: its scene never replaces the active one.</summary>
+    public void Cancel() => SceneManager.Drop(this);
+
     internal void Finish()
     {
         Progress = 1f;

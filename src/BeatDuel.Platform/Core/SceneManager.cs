@@ -53,6 +53,13 @@ public static class SceneManager
         }
     }
 
+    internal static void Drop(SceneLoadOperation operation)
+    {
+        if (!loading.Remove(operation)) return;
+        operation.Steps?.Dispose();
+        operation.Steps = null;
+    }
+
     /// <summary>End of frame: a requested scene replaces the active one.</summary>
     internal static void ApplyPending()
     {

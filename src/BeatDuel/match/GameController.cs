@@ -214,6 +214,8 @@ public sealed partial class GameController : Component
     {
         if (music?.musicPlayer is { } player) player.onLoadMusicError -= OnSongAudioMissing;
         music?.Dispose();
+        // Leaving for another screen: the next match loaded in the background is not wanted any more.
+        preloadedScene?.Cancel();
         if (instance == this) instance = null;
     }
 

@@ -47,6 +47,22 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_cancelled_load_never_replaces_the_active_scene()
+    {
+        RegisterTwoScenes();
+        var load = SceneManager.LoadSceneAsync("B");
+        load.AllowSceneActivation = false;
+        world.Step(2);
+
+        load.Cancel();
+        load.AllowSceneActivation = true;
+        world.Step(6);
+
+        Assert.Equal("A", SceneManager.ActiveScene.Name);
+        Assert.False(load.IsDone);
+    }
+
+    [Fact]
     public void Loading_a_scene_destroys_the_old_one_but_keeps_persistent_objects()
     {
         RegisterTwoScenes();

@@ -129,6 +129,8 @@ public sealed class EndOfMatchTests
         using var match = Playing(out _);
         LevelController.instance!.gameMode = mode;
         var last = match.Match;
+        last.StartLoadNextLevel();
+        var preload = last.preloadedScene!;
 
         last.NextLevel();
         match.Step(25);
@@ -137,5 +139,9 @@ public sealed class EndOfMatchTests
 
         Assert.Equal(scene, SceneManager.ActiveScene.Name);
         Assert.Null(GameController.instance);
+        // The next match loaded in the background is dropped with the one that asked for it.
+        preload.AllowSceneActivation = true;
+        match.Step(5);
+        Assert.Equal(scene, SceneManager.ActiveScene.Name);
     }
 }
