@@ -88,7 +88,8 @@ public static class GameScene
     static GameObject HitEffect(Transform parent)
     {
         var effect = new GameObject("Hit Effect", parent);
-        var particles = effect.AddComponent<HitParticles>();
+        // The spark picture is made now: making a texture in the middle of play costs a frame long enough to break the sound.
+        var particles = effect.AddComponent<HitParticles>(p => p.sprite = ShapeSprites.Dot);
         effect.AddComponent<TouchEffect>(touch =>
         {
             touch.particle = particles;
