@@ -7,7 +7,7 @@ sealed class RaylibAudio : IAudioDevice
 {
     // Frames in each half of a stream's double buffer: 46 ms at 44.1 kHz rides out a late frame at 60 fps, while
     // larger halves delay what a seek sounds like and cut more off the end of a stream that stops by itself.
-    const int StreamBufferFrames = 2048;
+    internal const int StreamBufferFrames = 2048;
 
     readonly List<IAudioData> clips = new();
     readonly List<IFedVoice> voices = new();
@@ -38,6 +38,7 @@ sealed class RaylibAudio : IAudioDevice
     {
         IFedVoice voice = data switch
         {
+            StreamedClip gapped when gapped.FramesBeforeSound + gapped.FramesAfterSound > 0 => new GaplessMusicVoice(gapped, this),
             StreamedClip streamed => new MusicVoice(streamed, this),
             DecodedClip decoded => new SoundVoice(decoded, this),
             _ => throw new ArgumentException("The clip was not loaded by this device.", nameof(data)),

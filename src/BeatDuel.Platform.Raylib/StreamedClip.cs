@@ -13,6 +13,9 @@ sealed class StreamedClip : IAudioData
     StreamedClip(string path, Music probe, RaylibAudio device)
     {
         Path = path;
+        var info = AudioFileInfo.Read(path);
+        FramesBeforeSound = info?.FramesBeforeSound ?? 0;
+        FramesAfterSound = info?.FramesAfterSound ?? 0;
         LengthSeconds = GetMusicTimeLength(probe);
         SampleRate = (int)probe.Stream.SampleRate;
         Channels = (int)probe.Stream.Channels;
@@ -30,6 +33,26 @@ sealed class StreamedClip : IAudioData
     public double LengthSeconds { get; }
     public int SampleRate { get; }
     public int Channels { get; }
+
+    /// <summary>Frames Raylib decodes before and after the sound (an MP3's tag frame, delay and padding).</summary>
+    public int FramesBeforeSound { get; }
+    public int FramesAfterSound { get; }
+
+    /// <summary>The whole file as 16-bit frames; null when it cannot be decoded. Safe off the main thread.</summary>
+    public unsafe short[]? DecodeSamples()
+    {
+        Wave wave = LoadWave(Path);
+        if (!IsWaveValid(wave)) return null;
+        try
+        {
+            WaveFormat(ref wave, (int)wave.SampleRate, 16, (int)wave.Channels);
+            return new ReadOnlySpan<short>(wave.Data, checked((int)(wave.SampleCount * wave.Channels))).ToArray();
+        }
+        finally
+        {
+            UnloadWave(wave);
+        }
+    }
 
     public Music OpenStream()
     {

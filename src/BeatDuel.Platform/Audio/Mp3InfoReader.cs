@@ -2,12 +2,15 @@ namespace BeatDuel.Platform;
 
 /// <summary>
 /// Reads the length of an MPEG layer III file: from the encoder's frame count when the first frame carries one,
-/// else by walking the frame headers.
+/// else by walking the frame headers. A tag frame also tells what a decoding holds around the sound.
 /// </summary>
 internal static class Mp3InfoReader
 {
     /// <summary>How far past the tags to look for the first frame before taking the file for something else.</summary>
     const int FrameSearchLength = 64 * 1024;
+
+    /// <summary>Samples a layer III decoder's output lags its input by, on top of the delay a LAME tag gives.</summary>
+    const int DecoderDelay = 529;
 
     public static AudioFileInfo? Read(Stream file)
     {
@@ -18,7 +21,19 @@ internal static class Mp3InfoReader
         long frames = tag?.Frames ?? CountFrames(file, tag is null ? first : first + header.FrameLength, header);
         long samples = frames * header.SamplesPerFrame - (tag?.TrimmedSamples ?? 0);
         if (samples <= 0) return null;
-        return new AudioFileInfo((double)samples / header.SampleRate, header.SampleRate, header.Mono ? 1 : 2);
+        var info = new AudioFileInfo((double)samples / header.SampleRate, header.SampleRate, header.Mono ? 1 : 2);
+        return tag is null ? info : WithGap(info, tag, header);
+    }
+
+    static AudioFileInfo WithGap(AudioFileInfo info, Mp3VbrTag tag, Mp3FrameHeader header)
+    {
+        // A decoder that knows no tag decodes the tag frame as a frame of silence.
+        if (tag.TrimmedSamples == 0) return info with { FramesBeforeSound = header.SamplesPerFrame };
+        return info with
+        {
+            FramesBeforeSound = header.SamplesPerFrame + tag.EncoderDelay + DecoderDelay,
+            FramesAfterSound = Math.Max(0, tag.Padding - DecoderDelay),
+        };
     }
 
     static long AfterId3v2Tags(Stream file)
