@@ -4,7 +4,7 @@ using BeatDuel.Platform;
 
 namespace BeatDuel.Benchmarks;
 
-/// <summary>One frame of an idle scene: a camera, 500 sprites and a canvas with a text, on the headless backend.</summary>
+/// <summary>One frame of an idle scene: a camera, 500 sprites and a canvas with a plain and a many-coloured text, on the headless backend.</summary>
 [MemoryDiagnoser]
 public class IdleSceneBenchmark
 {
@@ -32,6 +32,9 @@ public class IdleSceneBenchmark
         var canvas = Canvas.Create();
         var label = GameObject.CreateUi("Label", canvas.Transform).AddComponent<Text>();
         label.Value = "Score: 0";
+        var combo = GameObject.CreateUi("Combo", canvas.Transform);
+        combo.RectTransform!.SizeDelta = new Vector2(400, 100);
+        combo.AddComponent<Text>().Value = "<color=#FFD700>Combo</color> x<color=#FF4040>12</color>";
 
         for (int i = 0; i < 10; i++) Frame();
     }

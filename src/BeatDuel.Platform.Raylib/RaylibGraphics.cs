@@ -66,16 +66,11 @@ sealed class RaylibGraphics : IGraphicsDevice
     public void DrawText(IFont font, string text, Vector2 position, float size, float spacing, Color color) =>
         DrawTextEx(((RaylibFont)font).Handle, text, position, size, spacing, color.ToRaylib());
 
-    public void DrawText(IFont font, string text, ReadOnlySpan<TextRun> runs, Vector2 position, float size, float spacing)
+    public void DrawText(IFont font, ReadOnlySpan<TextRun> runs, Vector2 position, float size, float spacing)
     {
         var handle = ((RaylibFont)font).Handle;
         foreach (var run in runs)
-        {
-            string part = text.Substring(run.Start, run.Length);
-            DrawTextEx(handle, part, position, size, spacing, run.Color.ToRaylib());
-            // Raylib puts the spacing between characters only, so the next run starts one spacing further on.
-            position.X += MeasureTextEx(handle, part, size, spacing).X + spacing;
-        }
+            DrawTextEx(handle, run.Text, position with { X = position.X + run.X }, size, spacing, run.Color.ToRaylib());
     }
 
     public Vector2 MeasureText(IFont font, string text, float size, float spacing) =>

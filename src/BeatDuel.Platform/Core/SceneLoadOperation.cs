@@ -11,6 +11,9 @@ public sealed class SceneLoadOperation : IWait
 
     public float Progress { get; internal set; }
     public bool IsDone { get; internal set; }
+
+    /// <summary>True once the load was dropped before its scene replaced the active one; <see cref="IsDone"/> stays false.</summary>
+    public bool Cancelled { get; private set; }
     public bool AllowSceneActivation { get; set; } = true;
 
     /// <summary>Raised once the scene has replaced the active one.</summary>
@@ -18,7 +21,8 @@ public sealed class SceneLoadOperation : IWait
 
     internal bool ResourcesLoaded => Steps is null;
 
-    bool IWait.KeepWaiting => !IsDone;
+    // A routine waiting for a cancelled load goes on: the load will never finish.
+    bool IWait.KeepWaiting => !IsDone && !Cancelled;
 
     internal SceneLoadOperation(string sceneName, IEnumerator<float>? steps)
     {
@@ -52,7 +56,12 @@ public sealed class SceneLoadOperation : IWait
     }
 
     /// <summary>Drops a load that is no longer wanted: its scene never replaces the active one.</summary>
-    public void Cancel() => SceneManager.Drop(this);
+    public void Cancel()
+    {
+        if (IsDone) return;
+        Cancelled = true;
+        SceneManager.Drop(this);
+    }
 
     internal void Finish()
     {

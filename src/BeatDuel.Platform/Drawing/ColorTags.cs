@@ -20,8 +20,9 @@ public static class ColorTags
     public static string Parse(string source, List<ColorRun> runs)
     {
         runs.Clear();
-        var tags = MatchedTags(source);
-        if (tags.Count == 0)
+        // Most text has no tags: looking for them would allocate on every change of a score or a timer.
+        var tags = source.Contains('<') ? MatchedTags(source) : null;
+        if (tags is null || tags.Count == 0)
         {
             if (source.Length > 0) runs.Add(new ColorRun(0, source.Length, null));
             return source;

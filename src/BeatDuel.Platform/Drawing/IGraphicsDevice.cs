@@ -15,8 +15,8 @@ public interface IFont : IDisposable
     int BaseSize { get; }
 }
 
-/// <summary>Part of a line of text drawn in its own colour: <see cref="Length"/> characters from <see cref="Start"/>.</summary>
-public readonly record struct TextRun(int Start, int Length, Color Color);
+/// <summary>Part of a line of text drawn in its own colour, <see cref="X"/> pixels right of the line's position.</summary>
+public readonly record struct TextRun(string Text, float X, Color Color);
 
 /// <summary>An RGBA picture of the screen, rows from the top.</summary>
 public sealed record ScreenCapture(int Width, int Height, byte[] Rgba)
@@ -56,8 +56,8 @@ public interface IGraphicsDevice
     /// <summary>Draws one line of text with its top-left corner at <paramref name="position"/>.</summary>
     void DrawText(IFont font, string text, Vector2 position, float size, float spacing, Color color);
 
-    /// <summary>Draws one line of text in coloured runs that follow each other, with its top-left corner at <paramref name="position"/>.</summary>
-    void DrawText(IFont font, string text, ReadOnlySpan<TextRun> runs, Vector2 position, float size, float spacing);
+    /// <summary>Draws one line of text in coloured runs, with its top-left corner at <paramref name="position"/>.</summary>
+    void DrawText(IFont font, ReadOnlySpan<TextRun> runs, Vector2 position, float size, float spacing);
 
     Vector2 MeasureText(IFont font, string text, float size, float spacing);
 

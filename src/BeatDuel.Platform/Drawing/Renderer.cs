@@ -83,15 +83,25 @@ internal static class Renderer
 
     static readonly List<Canvas> canvasOrder = new();
 
+    /// <summary>
+    /// Fills <paramref name="into"/> with the root canvases in drawing order, so that hit testing goes through them in
+    /// the same order; a canvas nested in another is drawn as part of its tree.
+    /// </summary>
+    public static void RootCanvasesInDrawOrder(List<Canvas> into)
+    {
+        into.Clear();
+        foreach (var canvas in Canvas.AllLive)
+            if (canvas.GameObject.RectTransform is { Parent: null }) into.Add(canvas);
+        if (into.Count > 1) into.Sort(byCanvasOrder);
+    }
+
     static void DrawCanvases(IGraphicsDevice graphics)
     {
-        canvasOrder.Clear();
-        canvasOrder.AddRange(Canvas.AllLive);
-        if (canvasOrder.Count > 1) canvasOrder.Sort(byCanvasOrder);
+        RootCanvasesInDrawOrder(canvasOrder);
         for (int i = 0; i < canvasOrder.Count; i++)
         {
             var canvas = canvasOrder[i];
-            if (canvas.GameObject.RectTransform is not { } root || root.Parent is not null) continue;
+            var root = canvas.GameObject.RectTransform!;
             canvas.Fit();
             var toScreen = Matrix3x2.CreateScale(canvas.ScaleFactor, -canvas.ScaleFactor)
                 * Matrix3x2.CreateTranslation(graphics.ScreenWidth / 2f, graphics.ScreenHeight / 2f);

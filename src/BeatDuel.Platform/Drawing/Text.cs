@@ -19,12 +19,17 @@ public sealed class Text : Graphic
     [field: Cloned] public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     [field: Cloned] public float LineSpacing { get; set; } = 1.15f;
 
-    // Layout cache: rebuilt only when the text, the size or the width changes. Lines index into the plain text.
-    readonly List<string> lines = new();
-    readonly List<int> lineStarts = new();
-    readonly List<float> lineWidths = new();
+    /// <summary>A laid-out line: its colour runs are <see cref="RunCount"/> entries of the run cache from <see cref="FirstRun"/>.</summary>
+    readonly record struct Line(string Text, float Width, int FirstRun, int RunCount);
+
+    /// <summary>Part of a line in one tag's colour (none: the text's own), <see cref="X"/> design units from the line's start.</summary>
+    readonly record struct LineRun(string Text, float X, Color? Color);
+
+    // Layout cache: rebuilt only when the text, the size or the width changes, so that drawing allocates nothing.
+    readonly List<Line> lines = new();
+    readonly List<LineRun> lineRuns = new();
     readonly List<ColorRun> runs = new();
-    TextRun[] lineRuns = new TextRun[4];
+    TextRun[] runsToDraw = new TextRun[4];
     string plain = "";
     string? laidOutText;
     float laidOutSize = -1, laidOutWidth = -1;
@@ -70,7 +75,7 @@ public sealed class Text : Graphic
         {
             LayOut(RectTransform.Size.X);
             float width = 0;
-            foreach (var w in lineWidths) width = Math.Max(width, w);
+            foreach (var line in lines) width = Math.Max(width, line.Width);
             return new Vector2(width, lines.Count * fontSize * LineSpacing);
         }
     }
@@ -91,8 +96,7 @@ public sealed class Text : Graphic
             if (value.Length > 0) runs.Add(new ColorRun(0, value.Length, null));
         }
         lines.Clear();
-        lineStarts.Clear();
-        lineWidths.Clear();
+        lineRuns.Clear();
         for (int start = 0; ;)
         {
             int feed = plain.IndexOf('\n', start);
@@ -105,10 +109,20 @@ public sealed class Text : Graphic
 
         void Add(int start, int end)
         {
-            string line = plain[start..end];
-            lines.Add(line);
-            lineStarts.Add(start);
-            lineWidths.Add(Measure(line));
+            string text = plain[start..end];
+            int first = lineRuns.Count;
+            float x = 0;
+            foreach (var run in runs)
+            {
+                int from = Math.Max(start, run.Start), to = Math.Min(end, run.Start + run.Length);
+                if (to <= from) continue;
+                string part = to - from == text.Length ? text : plain[from..to];
+                lineRuns.Add(new LineRun(part, x, run.Color));
+                x += Measure(part);
+            }
+            int count = lineRuns.Count - first;
+            if (count > runsToDraw.Length) Array.Resize(ref runsToDraw, count);
+            lines.Add(new Line(text, Measure(text), first, count));
         }
 
         // Words are the pieces between single spaces; a line that breaks drops the space it breaks at.
@@ -158,36 +172,37 @@ public sealed class Text : Graphic
         };
         // Centre each glyph line inside its line box.
         y += (lineHeight - fontSize * scale) / 2;
-        for (int i = 0; i < lines.Count; i++)
+        foreach (var line in lines)
         {
-            float lineWidth = lineWidths[i] * scale;
+            float lineWidth = line.Width * scale;
             float x = column switch
             {
                 0 => left,
                 1 => left + (placement.Rect.Width - lineWidth) / 2,
                 _ => left + placement.Rect.Width - lineWidth,
             };
-            DrawLine(graphics, font, i, new Vector2(x, y), fontSize * scale);
+            DrawLine(graphics, font, line, new Vector2(x, y), scale);
             y += lineHeight;
         }
     }
 
-    void DrawLine(IGraphicsDevice graphics, Font font, int index, Vector2 position, float size)
+    void DrawLine(IGraphicsDevice graphics, Font font, Line line, Vector2 position, float scale)
     {
-        string line = lines[index];
-        int start = lineStarts[index], end = start + line.Length;
-        int count = 0;
-        foreach (var run in runs)
+        float size = fontSize * scale;
+        if (line.RunCount <= 1)
         {
-            int from = Math.Max(start, run.Start), to = Math.Min(end, run.Start + run.Length);
-            if (to <= from) continue;
-            if (count == lineRuns.Length) Array.Resize(ref lineRuns, count * 2);
-            lineRuns[count++] = new TextRun(from - start, to - from, RunColor(run));
+            var colour = line.RunCount == 1 ? RunColor(lineRuns[line.FirstRun].Color) : Color;
+            graphics.DrawText(font.Handle, line.Text, position, size, 0, colour);
+            return;
         }
-        if (count <= 1) graphics.DrawText(font.Handle, line, position, size, 0, count == 1 ? lineRuns[0].Color : Color);
-        else graphics.DrawText(font.Handle, line, lineRuns.AsSpan(0, count), position, size, 0);
+        for (int i = 0; i < line.RunCount; i++)
+        {
+            var run = lineRuns[line.FirstRun + i];
+            runsToDraw[i] = new TextRun(run.Text, run.X * scale, RunColor(run.Color));
+        }
+        graphics.DrawText(font.Handle, runsToDraw.AsSpan(0, line.RunCount), position, size, 0);
     }
 
     // A tag sets the colour; the text's own alpha still fades the whole text.
-    Color RunColor(ColorRun run) => run.Color is { } tagged ? tagged with { A = tagged.A * Color.A } : Color;
+    Color RunColor(Color? tag) => tag is { } tagged ? tagged with { A = tagged.A * Color.A } : Color;
 }

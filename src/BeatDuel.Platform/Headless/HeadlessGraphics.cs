@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Text;
 
 namespace BeatDuel.Platform;
 
@@ -91,18 +92,18 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
         if (Record) TextsDrawn.Add((text, position, size, color));
     }
 
-    /// <summary>Records the line in <see cref="TextsDrawn"/> in its first run's colour, and each run on its own.</summary>
-    public void DrawText(IFont font, string text, ReadOnlySpan<TextRun> runs, Vector2 position, float size, float spacing)
+    /// <summary>Records the whole line in <see cref="TextsDrawn"/> in its first run's colour, and each run on its own.</summary>
+    public void DrawText(IFont font, ReadOnlySpan<TextRun> runs, Vector2 position, float size, float spacing)
     {
         drawing += runs.Length;
         if (!Record) return;
-        TextsDrawn.Add((text, position, size, runs.Length > 0 ? runs[0].Color : Color.White));
+        var line = new StringBuilder();
         foreach (var run in runs)
         {
-            string part = text.Substring(run.Start, run.Length);
-            TextRunsDrawn.Add((part, position, run.Color));
-            position.X += MeasureText(font, part, size, spacing).X + spacing;
+            line.Append(run.Text);
+            TextRunsDrawn.Add((run.Text, position with { X = position.X + run.X }, run.Color));
         }
+        TextsDrawn.Add((line.ToString(), position, size, runs.Length > 0 ? runs[0].Color : Color.White));
     }
 
     public Vector2 MeasureText(IFont font, string text, float size, float spacing) =>

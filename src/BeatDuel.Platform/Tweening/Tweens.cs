@@ -8,54 +8,30 @@ namespace BeatDuel.Platform;
 /// </summary>
 public static class Tweens
 {
-    public static Tween Move(Transform t, Vector3 worldPosition, float seconds)
-    {
-        var from = Vector3.Zero;
-        return Start(new Tween(t, seconds, () => from = t.Position, k => t.Position = Lerp(from, worldPosition, k)));
-    }
+    public static Tween Move(Transform t, Vector3 worldPosition, float seconds) =>
+        Run(t, seconds, () => t.Position, v => t.Position = v, worldPosition, Lerp);
 
-    public static Tween MoveX(Transform t, float worldX, float seconds)
-    {
-        float from = 0;
-        return Start(new Tween(t, seconds, () => from = t.Position.X, k => t.Position = t.Position with { X = Lerp(from, worldX, k) }));
-    }
+    public static Tween MoveX(Transform t, float worldX, float seconds) =>
+        Run(t, seconds, () => t.Position.X, x => t.Position = t.Position with { X = x }, worldX, Lerp);
 
-    public static Tween LocalMove(Transform t, Vector3 localPosition, float seconds)
-    {
-        var from = Vector3.Zero;
-        return Start(new Tween(t, seconds, () => from = t.LocalPosition, k => t.LocalPosition = Lerp(from, localPosition, k)));
-    }
+    public static Tween LocalMove(Transform t, Vector3 localPosition, float seconds) =>
+        Run(t, seconds, () => t.LocalPosition, v => t.LocalPosition = v, localPosition, Lerp);
 
-    public static Tween Scale(Transform t, Vector3 localScale, float seconds)
-    {
-        var from = Vector3.Zero;
-        return Start(new Tween(t, seconds, () => from = t.LocalScale, k => t.LocalScale = Lerp(from, localScale, k)));
-    }
+    public static Tween Scale(Transform t, Vector3 localScale, float seconds) =>
+        Run(t, seconds, () => t.LocalScale, v => t.LocalScale = v, localScale, Lerp);
 
-    public static Tween Fade(Graphic g, float alpha, float seconds)
-    {
-        float from = 0;
-        return Start(new Tween(g, seconds, () => from = g.Color.A, k => g.Color = g.Color.WithAlpha(Lerp(from, alpha, k))));
-    }
+    public static Tween Fade(Graphic g, float alpha, float seconds) =>
+        Run(g, seconds, () => g.Color.A, a => g.Color = g.Color.WithAlpha(a), alpha, Lerp);
 
-    public static Tween Fade(SpriteRenderer r, float alpha, float seconds)
-    {
-        float from = 0;
-        return Start(new Tween(r, seconds, () => from = r.Color.A, k => r.Color = r.Color.WithAlpha(Lerp(from, alpha, k))));
-    }
+    public static Tween Fade(SpriteRenderer r, float alpha, float seconds) =>
+        Run(r, seconds, () => r.Color.A, a => r.Color = r.Color.WithAlpha(a), alpha, Lerp);
 
-    public static Tween Fill(Image image, float amount, float seconds)
-    {
-        float from = 0;
-        return Start(new Tween(image, seconds, () => from = image.FillAmount, k => image.FillAmount = Lerp(from, amount, k)));
-    }
+    public static Tween Fill(Image image, float amount, float seconds) =>
+        Run(image, seconds, () => image.FillAmount, v => image.FillAmount = v, amount, Lerp);
 
     /// <summary>Tweens any float: <paramref name="get"/> reads the start value, <paramref name="set"/> writes each step.</summary>
-    public static Tween To(object target, Func<float> get, Action<float> set, float end, float seconds)
-    {
-        float from = 0;
-        return Start(new Tween(target, seconds, () => from = get(), k => set(Lerp(from, end, k))));
-    }
+    public static Tween To(object target, Func<float> get, Action<float> set, float end, float seconds) =>
+        Run(target, seconds, get, set, end, Lerp);
 
     /// <summary>Runs <paramref name="action"/> after <paramref name="seconds"/>; it has no target, so kill it through itself or an id.</summary>
     public static Tween Delay(float seconds, Action action) => Start(new Tween(null, seconds, null, null)).OnComplete(action);
@@ -67,6 +43,13 @@ public static class Tweens
     public static int KillById(object id) => System.Kill(t => Equals(t.Id, id), complete: false);
 
     static TweenSystem System => Engine.GetSystem<TweenSystem>();
+
+    /// <summary>Starts a tween that reads the value with <paramref name="get"/> when it begins and eases it to <paramref name="end"/>.</summary>
+    static Tween Run<T>(object target, float seconds, Func<T> get, Action<T> set, T end, Func<T, T, float, T> lerp)
+    {
+        T from = default!;
+        return Start(new Tween(target, seconds, () => from = get(), k => set(lerp(from, end, k))));
+    }
 
     static Tween Start(Tween tween)
     {

@@ -17,6 +17,7 @@ public sealed class Button : Component
     public Key? key;
 
     int enabledInFrame = -1;
+    Vector3 scaleAtPress;
 
     /// <summary>True while the pointer holds the button down.</summary>
     public bool IsPressed { get; private set; }
@@ -52,11 +53,16 @@ public sealed class Button : Component
         if (enabledInFrame != Time.FrameCount) Click();
     }
 
+    // Restored as it was at the press: a tween or an animator may set the scale while the button is held.
     internal void SetPressed(bool pressed)
     {
         if (IsPressed == pressed) return;
         IsPressed = pressed;
-        float factor = pressed ? PressedScale : 1f / PressedScale;
-        Transform.LocalScale = new Vector3(Transform.LocalScale.X * factor, Transform.LocalScale.Y * factor, Transform.LocalScale.Z);
+        if (pressed)
+        {
+            scaleAtPress = Transform.LocalScale;
+            Transform.LocalScale = scaleAtPress * new Vector3(PressedScale, PressedScale, 1f);
+        }
+        else Transform.LocalScale = scaleAtPress;
     }
 }

@@ -74,13 +74,11 @@ internal static class ButtonPointer
     /// <summary>The last-drawn live button whose rect holds the screen point: canvases and trees in drawing order.</summary>
     static Button? TopmostAt(Vector2 screen)
     {
-        canvasOrder.Clear();
-        canvasOrder.AddRange(Canvas.AllLive);
-        canvasOrder.Sort(static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
+        Renderer.RootCanvasesInDrawOrder(canvasOrder);
         Button? topmost = null;
         foreach (var canvas in canvasOrder)
         {
-            if (canvas.GameObject.RectTransform is not { Parent: null } root) continue;
+            var root = canvas.GameObject.RectTransform!;
             var point = canvas.ScreenToCanvas(screen);
             foreach (var child in root.Children) Search(child, Matrix3x2.Identity, point, ref topmost);
         }

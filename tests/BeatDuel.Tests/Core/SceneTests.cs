@@ -52,7 +52,10 @@ public sealed class SceneTests : IDisposable
         RegisterTwoScenes();
         var load = SceneManager.LoadSceneAsync("B");
         load.AllowSceneActivation = false;
+        var host = new GameObject("waiter").AddComponent<Waiter>();
+        host.Load = () => load;
         world.Step(2);
+        Assert.False(host.Done);
 
         load.Cancel();
         load.AllowSceneActivation = true;
@@ -60,6 +63,8 @@ public sealed class SceneTests : IDisposable
 
         Assert.Equal("A", SceneManager.ActiveScene.Name);
         Assert.False(load.IsDone);
+        Assert.True(load.Cancelled);
+        Assert.True(host.Done); // its waiting routine went on
     }
 
     [Fact]
@@ -92,12 +97,13 @@ public sealed class SceneTests : IDisposable
     sealed class Waiter : Component
     {
         public bool Done;
+        public Func<SceneLoadOperation> Load = () => SceneManager.LoadSceneAsync("B");
 
         protected override void Start() => StartRoutine(Run());
 
         System.Collections.IEnumerator Run()
         {
-            yield return SceneManager.LoadSceneAsync("B");
+            yield return Load();
             Done = true;
         }
     }

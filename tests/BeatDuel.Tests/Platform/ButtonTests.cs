@@ -293,6 +293,18 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_release_brings_back_the_scale_of_the_press_whatever_set_the_scale_while_held()
+    {
+        var button = MakeButton();
+        world.Step();
+
+        Press(new Vector2(100, 50));
+        button.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1); // a pop tween's step
+        Release(new Vector2(100, 50));
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_button_hidden_while_held_springs_back_and_is_not_clicked_by_the_release()
     {
         var button = MakeButton();

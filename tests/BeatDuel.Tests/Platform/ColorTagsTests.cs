@@ -57,4 +57,16 @@ public sealed class ColorTagsTests
         Assert.Equal("<color=#FF0000>a{00FF00FF:b}", Parse("<color=#FF0000>a<color=#00FF00>b</color>"));
         Assert.Equal("{00FF00FF:b}</color>", Parse("<color=#00FF00>b</color></color>"));
     }
+
+    [Fact]
+    public void Text_without_tags_is_read_without_allocating()
+    {
+        var runs = new List<ColorRun>();
+        ColorTags.Parse("Score 0", runs); // grows the list once
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        string plain = ColorTags.Parse("Score 120", runs);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Score 120", plain);
+        Assert.Equal([new ColorRun(0, 9, null)], runs);
+    }
 }

@@ -47,4 +47,43 @@ public sealed class ParticleBurstTests : IDisposable
         Assert.Equal(burst.count, sparks.Count);
         Assert.All(sparks, s => Assert.True(s.Enabled));
     }
+
+    [Fact]
+    public void The_sparks_are_made_hidden_when_the_burst_wakes_and_take_a_sprite_given_later()
+    {
+        var burst = new GameObject("burst").AddComponent<ParticleBurst>();
+        var sparks = Sparks(burst);
+        Assert.Equal(burst.count, sparks.Count);
+        Assert.All(sparks, s => Assert.False(s.Enabled));
+
+        var sprite = Sprite.Whole(new Texture("dot", world.Backend.Graphics.CreateTexture(4, 4, new byte[4 * 4 * 4])));
+        burst.sprite = sprite;
+        burst.Play();
+        Assert.All(Sparks(burst), s => Assert.Same(sprite, s.Sprite));
+    }
+
+    [Fact]
+    public void A_burst_of_no_duration_ends_at_once_even_in_frames_where_no_time_passes()
+    {
+        var burst = new GameObject("burst").AddComponent<ParticleBurst>();
+        burst.duration = 0;
+        burst.distance = 2;
+        burst.Play();
+        world.Step(2, 0);
+        var sparks = Sparks(burst);
+        Assert.All(sparks, s => Assert.False(s.Enabled));
+        Assert.Equal(new Vector3(2, 0, 0), sparks[0].Transform.LocalPosition); // the end of the flight
+    }
+
+    [Fact]
+    public void A_copy_of_a_woken_burst_plays_the_copies_of_its_sparks()
+    {
+        var burst = new GameObject("burst").AddComponent<ParticleBurst>();
+        var copy = Component.Instantiate(burst);
+        copy.Play();
+        world.Step();
+        var sparks = Sparks(copy);
+        Assert.Equal(copy.count, sparks.Count);
+        Assert.All(sparks, s => Assert.True(s.Enabled));
+    }
 }

@@ -32,16 +32,21 @@ public sealed class TextTests : IDisposable
         return world.Backend.Graphics.TextsDrawn;
     }
 
-    [Fact]
-    public void Runs_of_a_line_are_drawn_one_after_another_in_their_colours_faded_by_the_texts_alpha()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)] // a screen twice the design size
+    public void Runs_of_a_line_are_drawn_one_after_another_in_their_colours_faded_by_the_texts_alpha(int screenScale)
     {
+        world.Backend.Graphics.ScreenWidth *= screenScale;
+        world.Backend.Graphics.ScreenHeight *= screenScale;
         text.Value = "ab<color=#FF000080>cd</color>e";
         var line = Assert.Single(Draw());
         Assert.Equal("abcde", line.Text);
 
+        // The text lays out where each run starts; the device only draws them there.
         var runs = world.Backend.Graphics.TextRunsDrawn;
         Assert.Equal(["ab", "cd", "e"], runs.Select(r => r.Text));
-        Assert.Equal([line.Position.X, line.Position.X + 20, line.Position.X + 40], runs.Select(r => r.Position.X));
+        Assert.Equal([line.Position.X, line.Position.X + 20 * screenScale, line.Position.X + 40 * screenScale], runs.Select(r => r.Position.X));
         Assert.Equal(text.Color, runs[0].Color);
         Assert.Equal(new Color(1, 0, 0, 0.5f * (128 / 255f)), runs[1].Color);
         Assert.Equal(text.Color, runs[2].Color);
