@@ -2,48 +2,50 @@ namespace BeatDuel.Platform.Raylib;
 
 /// <summary>
 /// One playback of a streamed clip whose decoding has frames around the sound, which Raylib's own loop would
-/// play as a gap. It streams from the file like any music; once it loops, the clip is decoded off the main
-/// thread and playback moves, at the position reached, to the decoded samples, which loop without the gap.
+/// play as a gap. It streams from the file like any music; once it is set to loop, even before it plays, the
+/// clip's decoding starts off the main thread, and as soon as that ends playback moves, at the position reached,
+/// to the decoded samples, which loop without the gap.
 /// </summary>
 sealed class GaplessMusicVoice : IFedVoice
 {
-    readonly StreamedClip clip;
     readonly RaylibAudio device;
+    readonly StreamedClip clip;
+    readonly GaplessHandOver handOver;
     IFedVoice current;
-    Task<short[]?>? decoding;
     float volume = 1, pitch = 1;
-    bool loop, paused, undecodable, disposed;
+    bool disposed;
 
     public GaplessMusicVoice(StreamedClip clip, RaylibAudio device)
     {
         this.clip = clip;
         this.device = device;
+        handOver = new GaplessHandOver(clip.Path, clip.DecodedSamples);
         current = new MusicVoice(clip, device);
     }
 
     public void Play()
     {
         current.Play();
-        paused = false;
+        handOver.Paused = false;
     }
 
     public void Pause()
     {
         if (!current.IsPlaying) return;
         current.Pause();
-        paused = true;
+        handOver.Paused = true;
     }
 
     public void Resume()
     {
         current.Resume();
-        paused = false;
+        handOver.Paused = false;
     }
 
     public void Stop()
     {
         current.Stop();
-        paused = false;
+        handOver.Paused = false;
     }
 
     public bool IsPlaying => current.IsPlaying;
@@ -74,28 +76,19 @@ sealed class GaplessMusicVoice : IFedVoice
     {
         set
         {
-            loop = value;
             current.Loop = value;
-            if (value && !undecodable) decoding ??= Task.Run(clip.DecodeSamples);
+            handOver.Loop = value;
         }
     }
 
     public void Update()
     {
         current.Update();
-        if (loop && !paused && current is MusicVoice && decoding is { IsCompleted: true } done) MoveToSamples(done);
+        if (handOver.TakeSamples() is { } samples) MoveTo(samples);
     }
 
-    void MoveToSamples(Task<short[]?> done)
+    void MoveTo(short[] samples)
     {
-        decoding = null;
-        if (!done.IsCompletedSuccessfully || done.Result is not { } samples)
-        {
-            undecodable = true;
-            Log.Warning($"Cannot decode {clip.Path}: its loop keeps a gap.");
-            return;
-        }
-
         // The new stream starts before the old one goes, so that the mixer finds at most a moment of both.
         var next = new DecodedLoopVoice(samples, clip) { Volume = volume, Pitch = pitch, Loop = true };
         bool playing = current.IsPlaying;

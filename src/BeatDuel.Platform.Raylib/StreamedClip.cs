@@ -9,6 +9,7 @@ sealed class StreamedClip : IAudioData
     readonly RaylibAudio device;
     // The stream opened to read the clip's length, kept for the first voice so the file is not opened twice.
     Music? spare;
+    Task<short[]?>? decoded;
 
     StreamedClip(string path, Music probe, RaylibAudio device)
     {
@@ -38,21 +39,11 @@ sealed class StreamedClip : IAudioData
     public int FramesBeforeSound { get; }
     public int FramesAfterSound { get; }
 
-    /// <summary>The whole file as 16-bit frames; null when it cannot be decoded. Safe off the main thread.</summary>
-    public unsafe short[]? DecodeSamples()
-    {
-        Wave wave = LoadWave(Path);
-        if (!IsWaveValid(wave)) return null;
-        try
-        {
-            WaveFormat(ref wave, (int)wave.SampleRate, 16, (int)wave.Channels);
-            return new ReadOnlySpan<short>(wave.Data, checked((int)(wave.SampleCount * wave.Channels))).ToArray();
-        }
-        finally
-        {
-            UnloadWave(wave);
-        }
-    }
+    /// <summary>
+    /// The whole file as 16-bit frames, null when it cannot be decoded. Decoded off the main thread on the first
+    /// call, once for all the clip's voices; kept until the clip is unloaded.
+    /// </summary>
+    public Task<short[]?> DecodedSamples() => decoded ??= Task.Run(() => AudioFileDecoder.Decode16(Path));
 
     public Music OpenStream()
     {
@@ -70,6 +61,7 @@ sealed class StreamedClip : IAudioData
     {
         if (spare is { } music) UnloadMusicStream(music);
         spare = null;
+        decoded = null;
         device.Forget(this);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class AudioManager2
     const float FadeSeconds = 0.3f;
 
     Routine? fadeRoutine;
+    AudioClip? fadeTarget; // what the running fade ends on
     Routine? rangeRoutine;
 
     public AudioClip? GetBgmClip() => bgmSource.Clip;
@@ -35,14 +36,20 @@ public sealed partial class AudioManager2
         PlayBGMusic(clip, fade: true);
     }
 
-    /// <summary>Plays <paramref name="clip"/> as the music, cross-fading from what plays; the clip already playing goes on untouched.</summary>
+    /// <summary>
+    /// Plays <paramref name="clip"/> as the music, cross-fading from what plays; the clip already playing, or
+    /// already faded to, goes on untouched.
+    /// </summary>
     public void PlayBGMusic(AudioClip? clip, bool fade)
     {
         // Resources hands out one clip object per path, so a revisit finds the same clip and the music goes on.
-        if (bgmSource.Clip == clip && bgmSource.IsPlaying) return;
+        // While a fade runs, the source may still hold the clip it leaves: only the fade's target counts.
+        bool fading = fadeRoutine is { IsRunning: true };
+        if (fading ? fadeTarget == clip : bgmSource.Clip == clip && bgmSource.IsPlaying) return;
         StopFade();
         if (fade)
         {
+            fadeTarget = clip;
             fadeRoutine = StartRoutine(FadeToClip(clip));
             return;
         }

@@ -244,6 +244,25 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(0.3f, Music.Volume, Precision);
     }
 
+    // The request comes while menu fades out towards other, or while other fades in.
+    [Theory]
+    [InlineData(0.15, "menu", "menu")]
+    [InlineData(0.15, "other", "other")]
+    [InlineData(0.45, "menu", "menu")]
+    public void During_a_fade_the_music_asked_for_last_is_the_one_that_plays(double after, string asked, string plays)
+    {
+        manager.PlayBGMusic(Clip("menu"), fade: false);
+        manager.PlayBGMusic(Clip("other"), fade: true);
+        Run(after);
+
+        manager.PlayBGMusic(Clip(asked), fade: true);
+        Run(1);
+
+        Assert.Same(Clip(plays), manager.GetBgmClip());
+        Assert.True(Music.IsPlaying);
+        Assert.Equal(0.3f, Music.Volume, Precision);
+    }
+
     [Fact]
     public void A_loop_range_that_ends_before_it_starts_is_refused_and_changes_nothing()
     {
