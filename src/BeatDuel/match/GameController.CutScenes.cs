@@ -20,10 +20,19 @@ public sealed partial class GameController
     public IEnumerator PlayIntroAnimationsCor()
     {
         gameUI?.StartAnimation();
-        onSkip = OnIntroFinished;
+        onSkip = SkipIntro;
         AudioManager2.Instance.PlayBGMusic(mapData?.introClip, true);
         foreach (var item in CutScenes(mapData?.introAnimations)) yield return RunAnimation(item);
         onSkip = null;
+        // Play may wait on the audio, or never come when it fails: nothing is left to skip all the same.
+        gameUI?.HideSkipButton();
+        OnIntroFinished();
+    }
+
+    // Only a skipped intro brings the playing HUD back at once; the end and loss panels keep it hidden.
+    void SkipIntro()
+    {
+        gameUI?.EndAnimation();
         OnIntroFinished();
     }
 
@@ -73,10 +82,7 @@ public sealed partial class GameController
         anim.SetActive(false);
     }
 
-    /// <summary>
-    /// The skip button: the running sequence stops, its items hide and the HUD leaves its cut-scene mode before
-    /// the sequence's last step runs, so that the result or revive panel it shows stays as the sequence would leave it.
-    /// </summary>
+    /// <summary>The skip button: the running sequence stops, its items and the button hide, and its last step runs.</summary>
     public void SkipAnimation()
     {
         var skip = onSkip;
@@ -89,7 +95,7 @@ public sealed partial class GameController
             HideActive(mapData.endAnimations);
             HideActive(mapData.gameOverAnimations);
         }
-        gameUI?.EndAnimation();
+        gameUI?.HideSkipButton();
         skip?.Invoke();
     }
 

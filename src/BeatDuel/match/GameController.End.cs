@@ -17,6 +17,9 @@ public sealed partial class GameController
     /// <summary>Seconds the reload waits under the loading overlay before the interstitial.</summary>
     const float ReloadDelaySeconds = 0.6f;
 
+    /// <summary>The next match scene, loading in the background until it may activate.</summary>
+    public SceneLoadOperation? preloadedScene;
+
     /// <summary>The stage is ready, its intro played or skipped: play starts once the audio is loaded too.</summary>
     public void OnIntroFinished()
     {
@@ -153,7 +156,7 @@ public sealed partial class GameController
 
     IEnumerator ReloadGameSceneCor()
     {
-        // A replay from the game-over panel comes without the result's preload.
+        // The result has the next match loading already; the other ways here start it now.
         StartLoadNextLevel();
         LoadingOverlay.Current.StartLoading();
         yield return new WaitForSeconds(ReloadDelaySeconds);

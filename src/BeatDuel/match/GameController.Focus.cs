@@ -16,8 +16,6 @@ public sealed partial class GameController
     public float lastFocusTime;
     /// <summary>The side the notes last turned the view to.</summary>
     public bool focusOnOpponent = true;
-    /// <summary>The next match scene, loading in the background until it may activate.</summary>
-    public SceneLoadOperation? preloadedScene;
 
     /// <summary>Pans the stage so that the character's focus point comes to the screen's centre line; none centres the stage.</summary>
     public void FocusCharacter(Character? character)

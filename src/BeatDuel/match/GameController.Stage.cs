@@ -1,6 +1,7 @@
 using System.Numerics;
 using BeatDuel.Data;
 using BeatDuel.Platform;
+using BeatDuel.Scenes.Templates;
 
 namespace BeatDuel.Match;
 
@@ -108,18 +109,18 @@ public sealed partial class GameController
         if (stageId is not null)
         {
             PlayerPrefs.DeleteKey(StageKey);
-            stage = Build("maps/" + stageId, stageRoot);
+            stage = ContentTemplates.Build("maps/" + stageId, stageRoot);
             if (stage is null) Log.Error("The picked stage maps/" + stageId + " is missing; the song's own stage is played.");
-            else if (Build("maps/" + song.id, null) is { } own)
+            else if (ContentTemplates.Build("maps/" + song.id, null) is { } own)
             {
                 own.SetActive(false);
                 songStage = own.GetComponent<MapData>();
             }
         }
-        if (stage is null && (stage = Build("maps/" + song.id, stageRoot)) is null)
+        if (stage is null && (stage = ContentTemplates.Build("maps/" + song.id, stageRoot)) is null)
         {
             Log.Warning("The song " + song.id + " has no stage; it is played on maps/" + DefaultStageId + ".");
-            stage = Build("maps/" + DefaultStageId, stageRoot);
+            stage = ContentTemplates.Build("maps/" + DefaultStageId, stageRoot);
         }
         if (stage is null) Log.Error("There is no stage to play on.");
         return stage?.GetComponent<MapData>();
@@ -144,7 +145,7 @@ public sealed partial class GameController
 
     Character? LoadCharacter(string id)
     {
-        var copy = Build("chars/" + id, null);
+        var copy = ContentTemplates.Build("chars/" + id, null);
         if (copy?.GetComponent<Character>() is { } character) return character;
         Log.Error(MissingPick("chars/", id));
         DestroyImmediate(copy);
@@ -162,7 +163,7 @@ public sealed partial class GameController
     /// <summary>The picked skin's judge line and notes; false, the match's own kept, when the skin is missing.</summary>
     bool UseNoteSkin(string id)
     {
-        var copy = Build("notes/" + id, null);
+        var copy = ContentTemplates.Build("notes/" + id, null);
         if (copy?.GetComponent<NoteThemeData>() is not { judgeLineTemplate: { } line } theme)
         {
             Log.Error(MissingPick("notes/", id));
@@ -173,29 +174,24 @@ public sealed partial class GameController
         if (mapData is not null) mapData.judgeLineTemplate = line;
         if (theme.shortNoteTemplate is { } shortNote) shortNoteTemplate = shortNote;
         if (theme.longNoteTemplate is { } longNote) longNoteTemplate = longNote;
-        // The copy stays, hidden, as the notes' templates; its judge line is the match's.
+        // The copy stays, hidden, as the notes' templates; its judge line is the match's, placed by the camera fit.
         line.Transform.SetParent(copy.Transform.Parent);
         judgeLine = line.Transform;
-        judgeLine.Position = new Vector3(0, GameConstants.JUDGE_LINE_Y, 0);
         return true;
     }
 
-    /// <summary>The stage's judge line and notes where it has them, else the match's own.</summary>
+    /// <summary>The stage's judge line and notes where it has them, else the match's own; the camera fit places the line.</summary>
     void UseStageNotes()
     {
-        if (mapData is not null)
-        {
-            mapData.judgeLineTemplate ??= defaultJudgeLineTemplate;
-            if (mapData.shortNoteTemplate is { } shortNote) shortNoteTemplate = shortNote;
-            if (mapData.longNoteTemplate is { } longNote) longNoteTemplate = longNote;
-        }
-        if ((mapData?.judgeLineTemplate ?? defaultJudgeLineTemplate) is not { } template)
+        if (mapData?.shortNoteTemplate is { } shortNote) shortNoteTemplate = shortNote;
+        if (mapData?.longNoteTemplate is { } longNote) longNoteTemplate = longNote;
+        var template = mapData is null ? defaultJudgeLineTemplate : mapData.judgeLineTemplate ??= defaultJudgeLineTemplate;
+        if (template is null)
         {
             Log.Error("The match has no judge line template.");
             return;
         }
         judgeLine = Instantiate(template, Transform).Transform;
-        judgeLine.Position = new Vector3(0, GameConstants.JUDGE_LINE_Y, 0);
     }
 
     // The keys are the judge line's children "Key0" to "Key3"; the lanes' anchors take their places across.
@@ -237,21 +233,6 @@ public sealed partial class GameController
         float oldSize = gameCamera.OrthographicSize;
         gameCamera.OrthographicSize = CameraSize(gameCamera.Aspect);
         RescaleForCamera(oldSize, gameCamera.OrthographicSize);
-    }
-
-    /// <summary>A copy of the packaged template at <paramref name="path"/>; none when it is missing or broken.</summary>
-    static GameObject? Build(string path, Transform? parent)
-    {
-        if (Resources.Load<Template>(path) is not { } template) return null;
-        try
-        {
-            return Instantiate(template, parent);
-        }
-        catch (InvalidDataException e)
-        {
-            Log.Error("The template " + path + " cannot be built: " + e.Message);
-            return null;
-        }
     }
 
     static string MissingPick(string folder, string id) =>

@@ -96,27 +96,37 @@ public sealed class GameUI : Component
         ShowPlayingHud(false);
     }
 
-    /// <summary>Skipping the end sequence shows the result first; the playing HUD then stays off over it.</summary>
+    /// <summary>Play starts or resumes: the cut-scene mode ends and the playing HUD comes back.</summary>
     public void EndAnimation()
     {
-        gButtonSkip?.SetActive(false);
-        if (gResultScreen is { ActiveSelf: true }) return;
+        HideSkipButton();
         ShowPlayingHud(true);
         if (GameConstants.BANNER_IN_GAME == 0) Adverts.Current.hideBannerView();
     }
 
+    /// <summary>A cut-scene is over but play does not start yet: the HUD stays as it is.</summary>
+    public void HideSkipButton() => gButtonSkip?.SetActive(false);
+
     public void ShowResultScreen()
     {
         gResultScreen?.SetActive(true);
-        gButtonSkip?.SetActive(false);
+        HideSkipButton();
         ShowPlayingHud(false);
     }
 
+    /// <summary>The playing HUD goes, so that the pause button cannot act over the revive offer.</summary>
     public void ShowReplayScreen()
     {
         gReplayScreen?.SetActive(true);
-        gButtonSkip?.SetActive(false);
+        HideSkipButton();
         ShowPlayingHud(false);
+    }
+
+    /// <summary>A revive: the offer goes and the playing HUD comes back for the countdown.</summary>
+    public void HideReplayScreen()
+    {
+        gReplayScreen?.SetActive(false);
+        EndAnimation();
     }
 
     void ShowPlayingHud(bool shown)
@@ -165,7 +175,6 @@ public sealed class GameUI : Component
     IEnumerator ReplayCor()
     {
         ConfirmGameOver();
-        Match?.StartLoadNextLevel();
         yield return leaveDelay;
         Match?.ReplayLevel();
     }

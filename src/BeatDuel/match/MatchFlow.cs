@@ -55,10 +55,8 @@ sealed class MatchFlow(GameController match)
     public void PauseForBackground()
     {
         if (match.state != GameState.PLAYING) return;
+        PauseGame();
         PausedForBackground = true;
-        match.gameUI?.StopGameCount();
-        match.state = GameState.PAUSE;
-        match.music?.PauseMusic();
     }
 
     /// <summary>Acts only on a paused match, so that a second resume never freezes the notes under running music.</summary>
@@ -91,6 +89,7 @@ sealed class MatchFlow(GameController match)
         if (match.state != GameState.GAME_OVER) return;
         match.healthBar?.RefillFull();
         match.state = GameState.PREPARING;
+        match.gameUI?.HideReplayScreen();
         StartCountdown(resuming: match.songTimer > 0);
     }
 

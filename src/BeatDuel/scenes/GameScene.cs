@@ -17,7 +17,8 @@ public static class GameScene
 
     /// <summary>Four lanes one note size apart, centred: the width the camera keeps in view.</summary>
     static readonly float[] LaneX = [-2.4f, -0.8f, 0.8f, 2.4f];
-    const float HalfWidth = 3.2f;
+
+    const string DefaultSkinPath = "notes/" + GameController.DefaultNoteSkinId;
 
     /// <summary>A short note is missed a little after its late window (its own size) has closed.</summary>
     const float BottomLineBelowJudge = 2f;
@@ -28,7 +29,7 @@ public static class GameScene
     {
         var graphics = Engine.Backend.Graphics;
         float aspect = (float)graphics.ScreenWidth / graphics.ScreenHeight;
-        float halfHeight = HalfWidth / MathF.Min(aspect, GameConstants.MAX_CAMERA_ASPECT);
+        float halfHeight = GameController.CameraSize(aspect);
 
         var cameraObject = new GameObject("Main Camera");
         cameraObject.Transform.LocalPosition = new Vector3(0, 0, -10);
@@ -46,7 +47,7 @@ public static class GameScene
 
         var templates = new GameObject("Templates");
         templates.SetActive(false);
-        var sprites = DefaultNoteSprites.Load();
+        var notes = DefaultNotes(templates.Transform);
 
         var player = new GameObject("Music Player").AddComponent<MusicPlayer>();
         var music = new GameObject("Music").AddComponent<MusicController>(m => m.musicPlayer = player);
@@ -62,10 +63,10 @@ public static class GameScene
             match.laneAnchors = anchors;
             match.topTrigger = Place(new GameObject("Top Line"), 0, halfHeight);
             match.bottomTrigger = Place(new GameObject("Bottom Line"), 0, GameConstants.JUDGE_LINE_Y - BottomLineBelowJudge);
-            match.shortNoteTemplate = NoteTemplates.Short(templates.Transform, sprites);
-            match.longNoteTemplate = NoteTemplates.Long(templates.Transform, sprites);
+            match.shortNoteTemplate = notes.shortNoteTemplate;
+            match.longNoteTemplate = notes.longNoteTemplate;
             match.touchEffectTemplate = HitEffect(templates.Transform);
-            match.defaultJudgeLineTemplate = DefaultSkinJudgeLine(templates.Transform) ?? JudgeLine(templates.Transform, sprites);
+            match.defaultJudgeLineTemplate = notes.judgeLineTemplate;
             match.music = music;
             match.healthBar = health;
             match.gameUI = gameUI;
@@ -98,19 +99,17 @@ public static class GameScene
         return effect;
     }
 
-    // The default note skin's own judge line; none while that skin is not packaged or cannot be built.
-    static GameObject? DefaultSkinJudgeLine(Transform parent)
+    /// <summary>The default note skin, or while it is not packaged or cannot be built, notes and a judge line drawn in code.</summary>
+    public static NoteThemeData DefaultNotes(Transform parent)
     {
-        if (Resources.Load<Template>(DefaultNoteSprites.SkinPath) is not { } skin) return null;
-        try
+        if (ContentTemplates.Build(DefaultSkinPath, parent)?.GetComponent<NoteThemeData>() is { } skin) return skin;
+        var shapes = new GameObject("Shape Notes", parent);
+        return shapes.AddComponent<NoteThemeData>(theme =>
         {
-            return Component.Instantiate(skin, parent).GetComponent<NoteThemeData>()?.judgeLineTemplate;
-        }
-        catch (InvalidDataException e)
-        {
-            Log.Warning($"The note skin {DefaultNoteSprites.SkinPath} cannot be built, so the plain judge line is used: {e.Message}");
-            return null;
-        }
+            theme.judgeLineTemplate = JudgeLine(shapes.Transform, ShapeSprites.Notes);
+            theme.shortNoteTemplate = NoteTemplates.Short(shapes.Transform, ShapeSprites.Notes);
+            theme.longNoteTemplate = NoteTemplates.Long(shapes.Transform, ShapeSprites.Notes);
+        });
     }
 
     // A thin bar across the lanes, with a dim arrow per lane as its key, named as a skin's keys are.
@@ -120,7 +119,7 @@ public static class GameScene
         var bar = Renderer(new GameObject("Bar", line.Transform), BarOrder);
         bar.Sprite = Sprite.Whole(Texture.White, 1);
         bar.Color = new Color(1, 1, 1, 0.35f);
-        bar.Transform.LocalScale = new Vector3(HalfWidth * 2, 0.06f, 1);
+        bar.Transform.LocalScale = new Vector3(GameController.CameraHalfWidth * 2, 0.06f, 1);
         for (int lane = 0; lane < LaneX.Length; lane++)
         {
             var key = Renderer(new GameObject("Key" + lane, line.Transform), KeyOrder);

@@ -72,6 +72,23 @@ public sealed class CutSceneTests
         Assert.True(match.Match.started);
     }
 
+    // The song's audio never comes, so play cannot start: the intro runs out all the same and its skip button goes.
+    [Fact]
+    public void An_intro_that_runs_out_takes_its_skip_button_away_while_play_cannot_start()
+    {
+        using var match = new TestMatch(Notes, songSeconds: 2, withAudio: false);
+        var item = Dances(1f)[0];
+        var stage = StartWithIntro(match, item);
+        Assert.True(stage.Skip.ActiveSelf);
+
+        match.Step(25);
+
+        Assert.False(item.ActiveSelf);
+        Assert.True(match.Match.ready);
+        Assert.False(match.Match.started);
+        Assert.False(stage.Skip.ActiveSelf);
+    }
+
     [Fact]
     public void Skipping_the_intro_hides_it_restores_the_playing_hud_and_starts_play()
     {

@@ -1,3 +1,4 @@
+using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
@@ -84,6 +85,60 @@ public sealed class EndOfMatchTests
         Assert.Single(match.World.Logs, l => l.Message == "Song end. Start bonus time");
     }
 
+    /// <summary>Counts the times its object is shown.</summary>
+    sealed class ShowCounter : Component
+    {
+        public int shown;
+
+        protected override void OnEnable() => shown++;
+    }
+
+    // A skipped end or loss goes straight to its panel: the playing HUD and the judge line are not shown on the way,
+    // and the banner the sequence put up stays.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Skipping_a_closing_sequence_never_brings_the_playing_hud_back(bool loss)
+    {
+        using var match = Playing(out var stage, songSeconds: loss ? 6 : 2);
+        (loss ? stage.Map.gameOverAnimations : stage.Map.endAnimations).Add(MatchStage.PlainCutScene());
+        var gc = match.Match;
+        var hud = stage.Playing.AddComponent<ShowCounter>();
+        var line = gc.judgeLine!.GameObject.AddComponent<ShowCounter>();
+        if (loss) gc.PreGameOver();
+        else match.StepUntil(() => gc.state != GameState.PLAYING, 300);
+        var adverts = new ScriptedAdverts(interstitialShown: false);
+        Adverts.Current = adverts;
+        (int hudShown, int lineShown) = (hud.shown, line.shown);
+
+        gc.SkipAnimation();
+
+        Assert.True((loss ? stage.Revive : stage.Result).ActiveSelf);
+        Assert.False(stage.Skip.ActiveSelf);
+        Assert.Equal((hudShown, lineShown), (hud.shown, line.shown));
+        Assert.DoesNotContain("hide banner", adverts.calls);
+    }
+
+    // The revive offer hid the playing HUD; play goes on with it, the judge line and the pause button back.
+    [Fact]
+    public void A_revive_takes_the_offer_away_and_brings_back_the_playing_hud_and_the_judge_line()
+    {
+        using var match = Playing(out var stage, songSeconds: 6);
+        var gc = match.Match;
+        gc.PreGameOver();
+        Assert.True(stage.Revive.ActiveSelf);
+        Assert.False(gc.judgeLine!.GameObject.ActiveSelf);
+
+        gc.Revival();
+
+        Assert.False(stage.Revive.ActiveSelf);
+        Assert.True(stage.Playing.ActiveSelf);
+        Assert.True(gc.judgeLine.GameObject.ActiveSelf);
+        match.StepUntil(() => gc.state == GameState.PLAYING, 150);
+        Assert.True(stage.Playing.ActiveSelf);
+        Assert.True(gc.judgeLine.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_loss_acts_once_and_waits_for_its_sequence_before_the_revive_offer()
     {
@@ -120,11 +175,14 @@ public sealed class EndOfMatchTests
         Assert.DoesNotContain(match.World.Logs, l => l.Message == "PreGameOver");
     }
 
-    // Next on the catalogue's last song: a story run goes home, free play back to the song list, 1 s later.
+    // Next on the catalogue's last song, or Previous on its first: a story run goes home, free play back to the song
+    // list, 1 s later.
     [Theory]
-    [InlineData(GameMode.StoryMode, "Home")]
-    [InlineData(GameMode.FreePlay, "LevelSelect")]
-    public void Next_on_the_last_song_leaves_the_match(GameMode mode, string scene)
+    [InlineData(GameMode.StoryMode, "Home", false)]
+    [InlineData(GameMode.FreePlay, "LevelSelect", false)]
+    [InlineData(GameMode.StoryMode, "Home", true)]
+    [InlineData(GameMode.FreePlay, "LevelSelect", true)]
+    public void Next_on_the_last_song_or_Previous_on_the_first_leaves_the_match(GameMode mode, string scene, bool previous)
     {
         using var match = Playing(out _);
         LevelController.instance!.gameMode = mode;
@@ -132,7 +190,8 @@ public sealed class EndOfMatchTests
         last.StartLoadNextLevel();
         var preload = last.preloadedScene!;
 
-        last.NextLevel();
+        if (previous) last.PreviousLevel();
+        else last.NextLevel();
         match.Step(25);
         Assert.Same(last, GameController.instance);
         match.Step(10);

@@ -74,25 +74,6 @@ public sealed class GameUiTests
         t.StepUntil(() => t.Match.state == GameState.PLAYING, Seconds(1));
     }
 
-    sealed class ScriptedAdverts(bool interstitialShown) : IAdverts
-    {
-        public readonly List<string> calls = new();
-        public Action? closeInterstitial;
-
-        public void ShowAdsAndLoading(bool isMain, Action<bool>? cb, Action? cbClose)
-        {
-            calls.Add("interstitial");
-            if (interstitialShown) closeInterstitial = cbClose;
-            cb?.Invoke(interstitialShown);
-        }
-
-        public void ShowRewardedAd(Action? successCb, Action? failCb, Action? skipCb, bool isHideLoading) => failCb?.Invoke();
-
-        public void showBannerView() => calls.Add("show banner");
-
-        public void hideBannerView() => calls.Add("hide banner");
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -143,24 +124,6 @@ public sealed class GameUiTests
         Hud(t).ShowAdsRewardToRevival(); // no advert: the panel stays, the score is not reported again
         Assert.Equal(700, LevelController.instance.storyScore);
         Assert.True(Hud(t).gGameOver!.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_playing_hud_stays_hidden_over_the_result_when_the_end_sequence_is_skipped()
-    {
-        using var t = new TestMatch(Chart);
-        t.StepUntil(() => t.Match.state == GameState.PLAYING);
-        var hud = Hud(t);
-        Assert.All(hud.listStartGame, o => Assert.True(o.ActiveSelf));
-
-        hud.StartAnimation();
-        hud.ShowResultScreen();
-        hud.EndAnimation();
-
-        Assert.True(hud.gResultScreen!.ActiveSelf);
-        Assert.All(hud.listStartGame, o => Assert.False(o.ActiveSelf));
-        Assert.False(t.Match.judgeLine!.GameObject.ActiveSelf);
-        Assert.False(hud.gButtonSkip!.ActiveSelf);
     }
 
     [Fact]

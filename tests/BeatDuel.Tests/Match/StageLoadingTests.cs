@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Text;
+using System.Text.Json.Nodes;
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
@@ -150,9 +152,93 @@ public sealed class StageLoadingTests
         Assert.StartsWith("Nhan vat da chon khong ton tai trong thu muc Resources/" + folder, error.Message);
         Assert.Contains("\"ghost\"", error.Message);
         Assert.Equal("default-player", m.mapData!.player!.Name);
-        Assert.Equal("Templates", m.shortNoteTemplate!.Transform.Parent!.GameObject.Name);
+        var own = Assert.Single(EngineObject.FindObjectsOfType<NoteThemeData>(includeInactive: true));
+        Assert.Equal(GameController.DefaultNoteSkinId, own.Name);
+        Assert.Same(own.shortNoteTemplate, m.shortNoteTemplate);
         Assert.Equal(NoteSides.LaneCount, m.laneKeys.Length);
         match.StepUntil(() => match.Notes.Any(n => n.Transform.Position.Y < m.judgeLine!.Position.Y), 600);
+    }
+
+    public enum BrokenFile { MalformedStage, StageWithoutPopup, MalformedSkin, SkinWithoutNoteSets }
+
+    // The song's own stage, or a picked skin, whose file cannot be read: the error names it, and the match plays on
+    // the default stage, or with its own notes.
+    [Theory]
+    [InlineData(BrokenFile.MalformedStage)]
+    [InlineData(BrokenFile.StageWithoutPopup)]
+    [InlineData(BrokenFile.MalformedSkin)]
+    [InlineData(BrokenFile.SkinWithoutNoteSets)]
+    public void A_broken_stage_or_skin_file_is_reported_and_the_match_starts_on_the_fallback(BrokenFile broken)
+    {
+        bool stage = broken is BrokenFile.MalformedStage or BrokenFile.StageWithoutPopup;
+        using var match = new TestMatch(Notes);
+        byte[] text = broken switch
+        {
+            BrokenFile.StageWithoutPopup => Without(OwnScenery, "popup"),
+            BrokenFile.SkinWithoutNoteSets => Without("notes/default-note/skin", "player", "opponent"),
+            _ => "{ \"displayName\": "u8.ToArray(),
+        };
+        if (stage)
+            Resources.RegisterTemplate("maps/" + TestMatch.SongId, parent =>
+                StageTemplate.Build(TestMatch.SongId, ContentJson.Parse<StageData>(text, "broken"), parent, StageTemplate.DefaultOpponent));
+        else
+        {
+            Resources.RegisterTemplate("notes/broken", parent => NoteSkinTemplate.Build("broken", ContentJson.Parse<NoteSkinData>(text, "broken"), parent));
+            PlayerPrefs.SetString(GameController.NoteSkinKey, "broken");
+        }
+
+        match.StepUntil(() => match.Match.state == GameState.PLAYING, 600);
+
+        var m = match.Match;
+        string path = stage ? "maps/" + TestMatch.SongId : "notes/broken";
+        Assert.Contains(match.World.Logs, l => l.Level == LogLevel.Error && l.Message.StartsWith("The template " + path + " cannot be built"));
+        Assert.Equal(GameController.DefaultStageId, m.mapData!.Name);
+        Assert.Same(m.defaultJudgeLineTemplate, m.mapData.judgeLineTemplate);
+        Assert.Equal(NoteSides.LaneCount, m.laneKeys.Length);
+    }
+
+    static byte[] Without(string resource, params string[] parts)
+    {
+        var file = JsonNode.Parse(Resources.Load<TextAsset>(resource)!.Bytes)!.AsObject();
+        foreach (var part in parts) Assert.True(file.Remove(part));
+        return Encoding.UTF8.GetBytes(file.ToJsonString());
+    }
+
+    // The match scene is made for the window; a camera of another size when the stage loads scales the highway's
+    // lines and the stage with it, and the highway is measured after.
+    [Fact]
+    public void The_camera_fit_rescales_the_lines_and_the_stage_from_the_size_the_camera_had()
+    {
+        const float startSize = 2.5f;
+        (float Top, float Bottom, float Anchor, float Scale) before = default;
+        void Resize(Scene _)
+        {
+            var built = GameController.instance!;
+            built.gameCamera!.OrthographicSize = startSize;
+            before = (built.topTrigger!.LocalPosition.Y, built.bottomTrigger!.LocalPosition.Y, built.laneAnchors[0].Position.Y,
+                built.stageRoot!.LocalScale.X);
+        }
+        SceneManager.SceneLoaded += Resize;
+        try
+        {
+            using var match = new TestMatch(Notes);
+            match.StepUntil(() => match.Match.stageLoaded, 10);
+            var m = match.Match;
+            var screen = match.World.Backend.Graphics;
+            float size = GameController.CameraSize((float)screen.ScreenWidth / screen.ScreenHeight), r = size / startSize;
+
+            Assert.Equal(size, m.gameCamera!.OrthographicSize, 4);
+            Assert.Equal(before.Top * r, m.topTrigger!.LocalPosition.Y, 4);
+            Assert.Equal(before.Bottom * r, m.bottomTrigger!.LocalPosition.Y, 4);
+            Assert.Equal(GameConstants.JUDGE_LINE_Y * r, m.judgeLine!.Position.Y, 4);
+            Assert.Equal(before.Scale * r, m.stageRoot!.LocalScale.X, 4);
+            Assert.Equal(before.Anchor, m.laneAnchors[0].Position.Y, 4);
+            Assert.Equal(before.Anchor - GameConstants.JUDGE_LINE_Y * r, m.distanceMoving, 4);
+        }
+        finally
+        {
+            SceneManager.SceneLoaded -= Resize;
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
@@ -6,8 +7,8 @@ namespace BeatDuel.Tests.Match;
 
 /// <summary>
 /// Runs across matches: each song played to its end by a perfect bot, Next pressed on the result, and the preloaded
-/// match scene coming in after the interstitial (none is shown here) with the next song; or a loss, the revive offer
-/// declined, and a replay.
+/// match scene coming in after the interstitial with the next song; or a loss, a failed rewarded play-again, and a
+/// replay.
 /// </summary>
 [Collection("Global state")]
 public sealed class StoryRunTests
@@ -67,11 +68,12 @@ public sealed class StoryRunTests
         Assert.Equal(scoreA + scoreB, level.storyScore);
     }
 
-    // In story mode the week starts over; in free play the song plays again.
+    // The rewarded play-again fails, so the loss ends on the game-over panel. In story mode the week starts over; in
+    // free play the song plays again.
     [Theory]
     [InlineData(GameMode.StoryMode, "replay-a")]
     [InlineData(GameMode.FreePlay, "replay-b")]
-    public void A_loss_declined_at_the_revive_offer_replays_from_the_game_over_panel(GameMode mode, string replayed)
+    public void A_loss_whose_rewarded_play_again_fails_replays_from_the_game_over_panel(GameMode mode, string replayed)
     {
         using var match = new TestMatch([], frameSeconds: Frame, chart: "", withAudio: false);
         var a = TestSongs.Write("replay-a", 0, Notes, SongSeconds);
@@ -98,5 +100,40 @@ public sealed class StoryRunTests
         match.Step();
         Assert.Equal(replayed, match.Match.songId);
         match.StepUntil(() => match.Match.state == GameState.PLAYING, 300);
+    }
+
+    public enum Way { Next, Previous, Replay }
+
+    // Free play on the middle one of three songs: each way out waits as long as the interstitial is on screen, then
+    // brings in its song; Next in free play unlocks nothing.
+    [Theory]
+    [InlineData(Way.Next, "ways-c")]
+    [InlineData(Way.Previous, "ways-a")]
+    [InlineData(Way.Replay, "ways-b")]
+    public void Each_way_out_waits_for_a_shown_interstitial_to_close(Way way, string played)
+    {
+        using var match = new TestMatch([], frameSeconds: Frame, chart: "", withAudio: false);
+        var songs = new[] { "ways-a", "ways-b", "ways-c" }.Select(id => TestSongs.Write(id, 0, Notes, SongSeconds)).ToArray();
+        TestSongs.StartRun(match, GameMode.FreePlay, "ways-b", songs);
+        match.StepUntil(() => match.Match.state == GameState.PLAYING, 300);
+        var left = match.Match;
+        var adverts = new ScriptedAdverts(interstitialShown: true);
+        Adverts.Current = adverts;
+
+        switch (way)
+        {
+            case Way.Next: left.NextLevel(); break;
+            case Way.Previous: left.PreviousLevel(); break;
+            case Way.Replay: left.ReplayLevel(); break;
+        }
+        match.Step((int)(3 / Frame));
+
+        Assert.Same(left, GameController.instance);
+        Assert.Single(adverts.calls, call => call == "interstitial");
+        Assert.False(GameStatic.isSongUnlock("ways-c"));
+        adverts.closeInterstitial!();
+        match.StepUntil(() => GameController.instance != left, 5);
+        match.Step();
+        Assert.Equal(played, match.Match.songId);
     }
 }

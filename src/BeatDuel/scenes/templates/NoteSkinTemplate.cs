@@ -17,11 +17,11 @@ public static class NoteSkinTemplate
     public static GameObject Build(string name, NoteSkinData data, Transform? parent)
     {
         var atlas = ContentJson.Atlas(data.Sheet);
+        var sprites = Sprites(data, atlas);
         var root = new GameObject(name, parent);
         var line = JudgeLine(data, atlas, root.Transform);
         var notes = new GameObject("Notes", root.Transform);
         notes.SetActive(false);
-        var sprites = Sprites(data, atlas);
         root.AddComponent<NoteThemeData>(theme =>
         {
             theme.judgeLineTemplate = line;
