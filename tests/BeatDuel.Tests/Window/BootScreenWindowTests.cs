@@ -3,6 +3,8 @@ using BeatDuel.Platform;
 using BeatDuel.Platform.Raylib;
 using BeatDuel.Scenes;
 
+using static BeatDuel.Tests.Window.WindowFrames;
+
 namespace BeatDuel.Tests.Window;
 
 [Collection("Global state")]
@@ -53,18 +55,6 @@ public sealed class BootScreenWindowTests
             Platform.Engine.Shutdown();
         }
     }
-
-    static void Step(VirtualClock clock, int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            clock.Advance(1.0 / 60 * 30);
-            Platform.Engine.Step();
-        }
-    }
-
-    static bool IsNear(Color expected, Color actual) =>
-        Math.Abs(expected.R - actual.R) < 0.06f && Math.Abs(expected.G - actual.G) < 0.06f && Math.Abs(expected.B - actual.B) < 0.06f;
 
     /// <summary>Light pixels in a band of rows around <paramref name="centreY"/>, and the width they span.</summary>
     static (int Count, int Span) LightPixels(ScreenCapture capture, int centreY)
