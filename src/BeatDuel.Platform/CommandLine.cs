@@ -31,4 +31,11 @@ public static class CommandLine
         }
         return rest.ToArray();
     }
+
+    /// <summary>Sets <paramref name="present"/> when <paramref name="flag"/> is among the arguments and returns the others.</summary>
+    public static string[] TakeSwitch(string[] args, string flag, out bool present)
+    {
+        present = Array.IndexOf(args, flag) >= 0;
+        return Array.FindAll(args, arg => arg != flag);
+    }
 }

@@ -13,6 +13,8 @@ public static class Program
         var difficulty = Difficulty.normal;
         var rest = Analytics.ConfigureFromArgs(DataFolder.ConfigureFromArgs(args));
         rest = CommandLine.TakeOption(rest, "--play", "a song id", id => playSong = id);
+        // The test build's switch: the player's notes hit themselves at the judge line.
+        rest = CommandLine.TakeSwitch(rest, "--test-mode", out GameConstants.TEST_MODE);
         CommandLine.TakeOption(rest, "--difficulty", "easy, normal or hard", name =>
         {
             if (!Enum.TryParse(name, ignoreCase: true, out difficulty) || !Enum.IsDefined(difficulty))
