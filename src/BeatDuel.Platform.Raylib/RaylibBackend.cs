@@ -3,12 +3,15 @@ using static Raylib_cs.Raylib;
 
 namespace BeatDuel.Platform.Raylib;
 
-/// <summary>The desktop backend: one resizable window with its sound output and input.</summary>
+/// <summary>
+/// The desktop backend: one resizable window with its sound output and input. A window wider than
+/// <c>widestAspect</c> (width over height) shows the game in a centred column of that shape.
+/// </summary>
 public sealed class RaylibBackend : IPlatformBackend
 {
     int targetFrameRate;
 
-    public RaylibBackend(int width, int height, string title)
+    public RaylibBackend(int width, int height, string title, float widestAspect)
     {
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(width, height, title);
@@ -22,8 +25,9 @@ public sealed class RaylibBackend : IPlatformBackend
         TargetFrameRate = 60;
 
         Audio = RaylibAudio.Open();
-        Graphics = new RaylibGraphics();
-        Input = new RaylibInput();
+        var graphics = new RaylibGraphics(widestAspect);
+        Graphics = graphics;
+        Input = new RaylibInput(graphics);
     }
 
     public IGraphicsDevice Graphics { get; }

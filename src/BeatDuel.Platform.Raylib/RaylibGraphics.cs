@@ -9,11 +9,18 @@ namespace BeatDuel.Platform.Raylib;
 using Font = Raylib_cs.Font;
 using Image = Raylib_cs.Image;
 
-/// <summary>Draws into the window's back buffer.</summary>
-sealed class RaylibGraphics : IGraphicsDevice
+/// <summary>
+/// Draws into the window's back buffer. The game is laid out for a portrait screen: a window wider than
+/// <see cref="widestAspect"/> shows it in a centred column of that shape, with black bars at the sides, and the
+/// column is the screen the game sees.
+/// </summary>
+sealed class RaylibGraphics(float widestAspect) : IGraphicsDevice
 {
-    public int ScreenWidth => GetScreenWidth();
+    public int ScreenWidth => Math.Min(GetScreenWidth(), (int)MathF.Round(GetScreenHeight() * widestAspect));
     public int ScreenHeight => GetScreenHeight();
+
+    /// <summary>Window pixels left of the column.</summary>
+    public int ColumnX => (GetScreenWidth() - ScreenWidth) / 2;
 
     public ITexture LoadTexture(string path)
     {
@@ -54,8 +61,13 @@ sealed class RaylibGraphics : IGraphicsDevice
     public void BeginFrame(Color clear)
     {
         BeginDrawing();
+        ClearBackground(Raylib_cs.Color.Black);
+        BeginColumn();
         ClearBackground(clear.ToRaylib());
+        BeginMode2D(new Camera2D { Offset = new Vector2(ColumnX, 0), Zoom = 1 });
     }
+
+    void BeginColumn() => BeginScissorMode(ColumnX, 0, ScreenWidth, ScreenHeight);
 
     public void DrawTexture(ITexture texture, RectF source, RectF dest, Vector2 origin, float rotation, Color tint) =>
         DrawTexturePro(((RaylibTexture)texture).Handle, source.ToRaylib(), dest.ToRaylib(), origin, rotation, tint.ToRaylib());
@@ -80,12 +92,17 @@ sealed class RaylibGraphics : IGraphicsDevice
     {
         int left = (int)MathF.Floor(area.X), top = (int)MathF.Floor(area.Y);
         int right = (int)MathF.Ceiling(area.XMax), bottom = (int)MathF.Ceiling(area.YMax);
-        BeginScissorMode(left, top, right - left, bottom - top);
+        BeginScissorMode(ColumnX + left, top, right - left, bottom - top);
     }
 
-    public void EndClip() => EndScissorMode();
+    public void EndClip() => BeginColumn();
 
-    public void EndFrame() => EndDrawing();
+    public void EndFrame()
+    {
+        EndMode2D();
+        EndScissorMode();
+        EndDrawing();
+    }
 
     public unsafe ScreenCapture CaptureScreen()
     {

@@ -23,7 +23,7 @@ public static class Program
                 difficulty = Difficulty.normal;
             }
         });
-        using var backend = new RaylibBackend(540, 960, "BeatDuel");
+        using var backend = new RaylibBackend(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
         Engine.Boot(backend, new RealClock());
         try
         {

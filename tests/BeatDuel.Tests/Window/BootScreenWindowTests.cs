@@ -1,3 +1,4 @@
+using BeatDuel.Data;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
 using BeatDuel.Platform.Raylib;
@@ -22,7 +23,7 @@ public sealed class BootScreenWindowTests
     public void The_boot_screen_draws_its_bar_and_then_the_network_hint_in_a_real_window()
     {
         using var data = new TempDataFolder();
-        using var backend = new RaylibBackend(540, 960, "BeatDuel");
+        using var backend = new RaylibBackend(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
         var clock = new VirtualClock();
         Platform.Engine.Boot(backend, clock);
         try

@@ -22,7 +22,7 @@ public sealed class MatchWindowTests
     public void A_match_draws_its_health_bar_and_then_a_result_in_the_colours_of_its_tags()
     {
         using var data = new TempDataFolder();
-        using var backend = new RaylibBackend(540, 960, "BeatDuel");
+        using var backend = new RaylibBackend(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
         var clock = new VirtualClock();
         Platform.Engine.Boot(backend, clock);
         try

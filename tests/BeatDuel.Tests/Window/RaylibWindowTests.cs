@@ -1,4 +1,5 @@
 using System.Numerics;
+using BeatDuel.Data;
 using BeatDuel.Platform;
 using BeatDuel.Platform.Raylib;
 
@@ -22,7 +23,7 @@ public sealed class RaylibWindowTests
         var centre = new Vector2(rect.Width / 2, rect.Height / 2);
         var dest = rect with { X = rect.X + centre.X, Y = rect.Y + centre.Y };
 
-        using var backend = new RaylibBackend(540, 960, "BeatDuel");
+        using var backend = new RaylibBackend(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
         var graphics = backend.Graphics;
         int[] codepoints = [.. Enumerable.Range(32, 95), .. Enumerable.Range(0xC0, 0x250 - 0xC0), .. Enumerable.Range(0x1EA0, 0x5A)];
         using var font = graphics.LoadFont(FontPath, 64, codepoints);
@@ -49,5 +50,28 @@ public sealed class RaylibWindowTests
             for (int x = (int)textAt.X; x < textAt.X + textSize.X; x++)
                 if (capture.PixelAt(x, y).R8 > 200) light++;
         Assert.True(light > 500, $"only {light} light pixels where the text was drawn");
+    }
+
+    // The portrait game in a landscape window: a centred column of the widest shape, black bars at its sides.
+    [DisplayFact]
+    public void A_window_wider_than_the_game_draws_it_in_a_centred_column()
+    {
+        using var backend = new RaylibBackend(540, 960, "BeatDuel", 0.6f);
+        Raylib_cs.Raylib.SetWindowSize(1000, 500);
+        var graphics = backend.Graphics;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            graphics.BeginFrame(Background);
+            graphics.DrawRectangle(new RectF(0, 0, 20, 20), Vector2.Zero, 0, Orange);
+            graphics.EndFrame();
+        }
+        var capture = graphics.CaptureScreen();
+
+        Assert.Equal((1000, 500), (capture.Width, capture.Height));
+        Assert.Equal((300, 500), (graphics.ScreenWidth, graphics.ScreenHeight));
+        Assert.Equal(Color.Black.R8, capture.PixelAt(10, 250).R8);
+        Assert.Equal(Orange, capture.PixelAt(355, 5));
+        Assert.Equal(Background.R8, capture.PixelAt(500, 250).R8);
+        Assert.Equal(Color.Black.R8, capture.PixelAt(990, 250).R8);
     }
 }

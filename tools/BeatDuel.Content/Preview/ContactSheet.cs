@@ -17,7 +17,7 @@ public static class ContactSheet
 
     public static void Write(string outFile)
     {
-        using var backend = new RaylibBackend(Page.Width, Page.Height, "BeatDuel contact sheet");
+        using var backend = new RaylibBackend(Page.Width, Page.Height, "BeatDuel contact sheet", (float)Page.Width / Page.Height);
         var clock = new VirtualClock();
         Engine.Boot(backend, clock);
         Resources.Root = Output.Resources;
