@@ -25,7 +25,10 @@ public static class HealthBarUi
         var remaining = Share(root, "PlayerShare", PlayerShare, fromEnd: true);
         var opponentIcon = Ui.Image(Ui.Rect(root, "OpponentIcon", Ui.Left, Ui.Centre, Vector2.Zero, IconSize), Color.White);
         var playerIcon = Ui.Image(Ui.Rect(root, "PlayerIcon", new Vector2(1, 0.5f), Ui.Centre, Vector2.Zero, IconSize), Color.White);
-        var text = Ui.Text(Ui.Rect(root, "Health", Ui.Bottom, Ui.Top, new Vector2(0, -6), new Vector2(120, 28)), "", 22, Ui.Ink);
+        // A dark pill under the points keeps them readable over a light stage.
+        var points = Ui.Rect(root, "Health", Ui.Bottom, Ui.Top, new Vector2(0, -6), new Vector2(64, 28));
+        Ui.Image(points, Frame);
+        var text = Ui.Text(Ui.Fill(points, "Points"), "", 22, Ui.Ink);
         return root.GameObject.AddComponent<HealthBar>(bar =>
         {
             (bar.fillImage, bar.slider) = (missing, remaining);
