@@ -15,39 +15,28 @@ public sealed partial class AudioManager2
         // Effects off silences every effect, including those asking for their own volume.
         if (sfxVolume <= 0) return;
         var clip = LoadClip(folder != "" ? folder : SoundKeys.FolderOf(SoundType.SFX), name);
-        if (clip is null)
-        {
-            Log.Warning("Not found");
-            return;
-        }
-        var source = GetAudioSourceSFX();
-        source.Volume = volume > 0 ? volume : sfxVolume;
-        source.PlayOneShot(clip);
+        PlayOnce(clip, GetAudioSourceSFX, volume > 0 ? volume : sfxVolume);
     }
 
     public void PlaySFX(AudioClip? clip)
     {
         if (sfxVolume <= 0) return;
-        if (clip is null)
-        {
-            Log.Warning("Not found");
-            return;
-        }
-        var source = GetAudioSourceSFX();
-        source.Volume = sfxVolume;
-        source.PlayOneShot(clip);
+        PlayOnce(clip, GetAudioSourceSFX, sfxVolume);
     }
 
-    public void PlayVoiceClip(string name)
+    public void PlayVoiceClip(string name) =>
+        PlayOnce(LoadClip(SoundKeys.FolderOf(SoundType.Voice), name), GetAudioSourceVoice, voiceVolume);
+
+    // A source is taken only for a clip that loaded: taking one may add a source.
+    static void PlayOnce(AudioClip? clip, Func<AudioSource> takeSource, float volume)
     {
-        var clip = LoadClip(SoundKeys.FolderOf(SoundType.Voice), name);
         if (clip is null)
         {
             Log.Warning("Not found");
             return;
         }
-        var source = GetAudioSourceVoice();
-        source.Volume = voiceVolume;
+        var source = takeSource();
+        source.Volume = volume;
         source.PlayOneShot(clip);
     }
 

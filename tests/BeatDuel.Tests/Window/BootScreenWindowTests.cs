@@ -1,9 +1,6 @@
-using BeatDuel.Data;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
-using BeatDuel.Platform.Raylib;
 using BeatDuel.Scenes;
-
 using static BeatDuel.Tests.Window.WindowFrames;
 
 namespace BeatDuel.Tests.Window;
@@ -22,39 +19,28 @@ public sealed class BootScreenWindowTests
     [DisplayFact]
     public void The_boot_screen_draws_its_bar_and_then_the_network_hint_in_a_real_window()
     {
-        using var data = new TempDataFolder();
-        using var backend = new RaylibBackend(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
-        var clock = new VirtualClock();
-        Platform.Engine.Boot(backend, clock);
-        try
-        {
-            GameScenes.Register();
-            SceneManager.Register(MainScene.Name, _ => { }, EndlessLoad);
-            SceneManager.LoadSceneNow(BootScene.Name);
-            var screen = EngineObject.FindObjectOfType<LoadingScreen>()!;
-            Step(clock, 3);
+        using var window = new GameWindow();
+        SceneManager.Register(MainScene.Name, _ => { }, EndlessLoad);
+        SceneManager.LoadSceneNow(BootScene.Name);
+        var screen = EngineObject.FindObjectOfType<LoadingScreen>()!;
+        window.Step(3);
 
-            var bar = backend.Graphics.CaptureScreen();
-            // The bar's track sits 170 design units above the bottom edge; at 90% the fill covers most of it.
-            int barY = bar.Height - (int)(170 * bar.Width / 640f);
-            Assert.True(IsNear(Accent, bar.PixelAt(20, barY)), $"no bar at the left: {bar.PixelAt(20, barY)}");
-            Assert.True(IsNear(Accent, bar.PixelAt(bar.Width * 8 / 10, barY)), "the bar does not show 90%");
-            Assert.False(IsNear(Accent, bar.PixelAt(bar.Width - 8, barY)), "the bar is full before the load is");
-            int labelY = bar.Height - (int)(215 * bar.Width / 640f);
-            var (percentLight, percentSpan) = LightPixels(bar, labelY);
-            Assert.True(percentLight > 30, "the percentage is not drawn");
+        var bar = window.Capture();
+        // The bar's track sits 170 design units above the bottom edge; at 90% the fill covers most of it.
+        int barY = bar.Height - (int)(170 * bar.Width / 640f);
+        Assert.True(IsNear(Accent, bar.PixelAt(20, barY)), $"no bar at the left: {bar.PixelAt(20, barY)}");
+        Assert.True(IsNear(Accent, bar.PixelAt(bar.Width * 8 / 10, barY)), "the bar does not show 90%");
+        Assert.False(IsNear(Accent, bar.PixelAt(bar.Width - 8, barY)), "the bar is full before the load is");
+        int labelY = bar.Height - (int)(215 * bar.Width / 640f);
+        var (percentLight, percentSpan) = LightPixels(bar, labelY);
+        Assert.True(percentLight > 30, "the percentage is not drawn");
 
-            Step(clock, 20); // past 5 s at the longest frame the clock counts
-            Assert.StartsWith(LoadingScreen.NetworkHint, screen.progressLabel!.Value);
-            var hint = backend.Graphics.CaptureScreen();
-            var (hintLight, hintSpan) = LightPixels(hint, labelY);
-            Assert.True(hintSpan > percentSpan * 4, $"the hint spans {hintSpan} px, the percentage {percentSpan} px");
-            Assert.True(hintLight > percentLight * 4);
-        }
-        finally
-        {
-            Platform.Engine.Shutdown();
-        }
+        window.Step(20); // past 5 s at the longest frame the clock counts
+        Assert.StartsWith(LoadingScreen.NetworkHint, screen.progressLabel!.Value);
+        var hint = window.Capture();
+        var (hintLight, hintSpan) = LightPixels(hint, labelY);
+        Assert.True(hintSpan > percentSpan * 4, $"the hint spans {hintSpan} px, the percentage {percentSpan} px");
+        Assert.True(hintLight > percentLight * 4);
     }
 
     /// <summary>Light pixels in a band of rows around <paramref name="centreY"/>, and the width they span.</summary>

@@ -1,8 +1,6 @@
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
-using BeatDuel.Platform.Raylib;
-using BeatDuel.Scenes;
 using static BeatDuel.Tests.Window.WindowFrames;
 
 namespace BeatDuel.Tests.Window;
@@ -21,33 +19,22 @@ public sealed class MatchWindowTests
     [DisplayFact]
     public void A_match_draws_its_health_bar_and_then_a_result_in_the_colours_of_its_tags()
     {
-        using var data = new TempDataFolder();
-        using var backend = new RaylibBackend(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
-        var clock = new VirtualClock();
-        Platform.Engine.Boot(backend, clock);
-        try
-        {
-            GameScenes.Register();
-            var level = new GameObject("LevelController").AddComponent<LevelController>(l => l.songData = SongData.Packaged);
-            Assert.True(level.StartGame(GameMode.FreePlay, "lumen-first-light", false));
-            Step(clock, 3);
-            var match = GameController.instance!;
-            Assert.True(match.stageLoaded);
+        using var window = new GameWindow();
+        var level = new GameObject("LevelController").AddComponent<LevelController>(l => l.songData = SongData.Packaged);
+        Assert.True(level.StartGame(GameMode.FreePlay, "lumen-first-light", false));
+        window.Step(3);
+        var match = GameController.instance!;
+        Assert.True(match.stageLoaded);
 
-            var play = backend.Graphics.CaptureScreen();
-            Assert.True(Count(play, PlayerShare, 0, play.Height / 5) > 500, "no health bar at the top");
-            Assert.Equal(0, Count(play, Rank, 0, play.Height));
+        var play = window.Capture();
+        Assert.True(Count(play, PlayerShare, 0, play.Height / 5) > 500, "no health bar at the top");
+        Assert.Equal(0, Count(play, Rank, 0, play.Height));
 
-            match.ShowResult();
-            Step(clock, 2);
-            var result = backend.Graphics.CaptureScreen();
-            Assert.True(Count(result, HighScore, 0, result.Height) > 100, "the high score is not in its colour");
-            Assert.True(Count(result, Misses, 0, result.Height) > 50, "the misses are not in their colour");
-            Assert.True(Count(result, Rank, 0, result.Height) > 100, "the rank is not in its colour");
-        }
-        finally
-        {
-            Platform.Engine.Shutdown();
-        }
+        match.ShowResult();
+        window.Step(2);
+        var result = window.Capture();
+        Assert.True(Count(result, HighScore, 0, result.Height) > 100, "the high score is not in its colour");
+        Assert.True(Count(result, Misses, 0, result.Height) > 50, "the misses are not in their colour");
+        Assert.True(Count(result, Rank, 0, result.Height) > 100, "the rank is not in its colour");
     }
 }

@@ -1,12 +1,26 @@
+using BeatDuel.Data;
 using BeatDuel.Platform;
+using BeatDuel.Platform.Raylib;
+using BeatDuel.Scenes;
 
 namespace BeatDuel.Tests.Window;
 
-/// <summary>Frames of a real window on the virtual clock, and colours read back from what it drew.</summary>
-static class WindowFrames
+/// <summary>The game booted in a real window on the virtual clock, with its scenes registered and a data folder of its own.</summary>
+sealed class GameWindow : IDisposable
 {
+    readonly TempDataFolder data = new();
+    readonly VirtualClock clock = new();
+
+    public RaylibBackend Backend { get; } = new(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
+
+    public GameWindow()
+    {
+        Platform.Engine.Boot(Backend, clock);
+        GameScenes.Register();
+    }
+
     /// <summary>Each frame counts half a second, so that timed screens move on in few frames.</summary>
-    public static void Step(VirtualClock clock, int frames)
+    public void Step(int frames)
     {
         for (int i = 0; i < frames; i++)
         {
@@ -15,6 +29,19 @@ static class WindowFrames
         }
     }
 
+    public ScreenCapture Capture() => Backend.Graphics.CaptureScreen();
+
+    public void Dispose()
+    {
+        Platform.Engine.Shutdown();
+        Backend.Dispose();
+        data.Dispose();
+    }
+}
+
+/// <summary>Colours read back from what a window drew.</summary>
+static class WindowFrames
+{
     public static bool IsNear(Color expected, Color actual) =>
         Math.Abs(expected.R - actual.R) < 0.06f && Math.Abs(expected.G - actual.G) < 0.06f && Math.Abs(expected.B - actual.B) < 0.06f;
 
