@@ -1,5 +1,4 @@
 using System.Numerics;
-using BeatDuel.Menus;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Data;
@@ -22,7 +21,7 @@ public static class GameConstants
     public static int SONG_SETUP_VERSION = 16;
 
     /// <summary>Default of the profile's "last_song_id".</summary>
-    public static string DEFAULT_SONG_ID = ListSongController.builtInSongIds[0];
+    public static string DEFAULT_SONG_ID = SongIds.builtIn[0];
 
     /// <summary>Default of "list_song_version" and "song_data_version".</summary>
     public static int DEFAULT_DATA_VERSION = 5;

@@ -1,4 +1,3 @@
-using BeatDuel.Menus;
 using BeatDuel.Platform;
 using BeatDuel.Services;
 
@@ -18,7 +17,7 @@ public sealed partial class GameStatic
 
     /// <summary>Whether the song's chart is at hand: shipped with the game (any letter case), or saved in the data folder.</summary>
     public static bool hasSongData(string id) =>
-        GameUtils.ContainsIgnoreCase(ListSongController.builtInSongIds, id) || DataFolder.Exists(id + ".json");
+        GameUtils.ContainsIgnoreCase(SongIds.builtIn, id) || DataFolder.Exists(id + ".json");
 
     /// <summary>Whether the song's instrumental track, the one a match cannot start without, is in the data folder.</summary>
     public static bool HasSongAudioFile(Song song) => DataFolder.Exists(MusicFolder, song.GetInstFileName() + ".mp3");

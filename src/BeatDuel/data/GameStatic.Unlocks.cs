@@ -1,4 +1,3 @@
-using BeatDuel.Menus;
 using BeatDuel.Platform;
 using BeatDuel.Services;
 
@@ -72,7 +71,7 @@ public sealed partial class GameStatic
         for (int i = 0; i < songs.Count; i++)
         {
             var song = songs[i];
-            if (GameUtils.ContainsIgnoreCase(ListSongController.tutorialSongIds, song.id)
+            if (GameUtils.ContainsIgnoreCase(SongIds.tutorial, song.id)
                 || getHighScoreStar(song.id) >= GameConstants.STARS_TO_UNLOCK_SONG)
             {
                 setSongStatus(song.id, 1);

@@ -1,4 +1,3 @@
-using BeatDuel.Menus;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Data;
@@ -15,7 +14,7 @@ public sealed partial class GameStatic : Component
     public ScreenType screenType = ScreenType.MAIN_MENU_SCREEN;
 
     /// <summary>The scene's song list, reloaded after unlocks; none in scenes without one.</summary>
-    public ListSongController? listSongController;
+    public ISongList? listSongController;
 
     /// <summary>The catalogue; set before the component wakes, since the unlock migration walks it then.</summary>
     public SongData? songData;

@@ -9,8 +9,7 @@ namespace BeatDuel.Data;
 /// </summary>
 public sealed partial class LevelController : Component
 {
-    const string MatchScene = "Game";
-
+    
     public static LevelController? instance;
 
     /// <summary>The catalogue; set before the component wakes.</summary>
@@ -114,8 +113,8 @@ public sealed partial class LevelController : Component
     // The one place a run enters the match, so that the screen flow can wrap its overlay and advert gate around it.
     static void LoadMatchScene()
     {
-        if (SceneManager.IsRegistered(MatchScene)) SceneManager.LoadScene(MatchScene);
-        else Log.Warning("There is no \"" + MatchScene + "\" scene to load; the game stays on this screen.");
+        if (SceneManager.IsRegistered(SceneNames.Game)) SceneManager.LoadScene(SceneNames.Game);
+        else Log.Warning("There is no \"" + SceneNames.Game + "\" scene to load; the game stays on this screen.");
     }
 
     int IndexOf(string id)

@@ -1,4 +1,3 @@
-using BeatDuel.Menus;
 using BeatDuel.Platform;
 using BeatDuel.Services;
 
@@ -107,7 +106,7 @@ public sealed class Song
 
     /// <summary>Whether the player may play this song from the opponent's side.</summary>
     public bool IsCharacter2Unlocked() =>
-        PlayerPrefs.GetInt(Character2UnlockKey + id, 0) > 0 || Array.IndexOf(SwapCharacterSelect.freeSwapSongIds, id) >= 0;
+        PlayerPrefs.GetInt(Character2UnlockKey + id, 0) > 0 || Array.IndexOf(SongIds.freeSwap, id) >= 0;
 
     /// <summary>Written out with the store's next save, not at once.</summary>
     public void UnlockCharacter2() => PlayerPrefs.SetInt(Character2UnlockKey + id, 1);

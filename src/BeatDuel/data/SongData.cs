@@ -1,4 +1,3 @@
-using BeatDuel.Menus;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Data;
@@ -29,10 +28,10 @@ public sealed class SongData
         var asset = Resources.Load<TextAsset>(ResourcePath)
             ?? throw new SongCatalogueException("Song catalogue " + FileName + ": the file is missing.");
         var data = new SongData { listSong = SongCatalogueReader.Read(asset.Text, FileName) };
-        CheckNamedSongs(data, "builtInSongIds", ListSongController.builtInSongIds);
-        CheckNamedSongs(data, "tutorialSongIds", ListSongController.tutorialSongIds);
-        CheckNamedSongs(data, "defaultNewSongIds", ListSongController.defaultNewSongIds);
-        CheckNamedSongs(data, "freeSwapSongIds", SwapCharacterSelect.freeSwapSongIds);
+        CheckNamedSongs(data, "builtInSongIds", SongIds.builtIn);
+        CheckNamedSongs(data, "tutorialSongIds", SongIds.tutorial);
+        CheckNamedSongs(data, "defaultNewSongIds", SongIds.defaultNew);
+        CheckNamedSongs(data, "freeSwapSongIds", SongIds.freeSwap);
         return data;
     }
 

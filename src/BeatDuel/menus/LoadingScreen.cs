@@ -17,7 +17,7 @@ public sealed class LoadingScreen : Component
     public float elapsed;
     public SceneLoadOperation? loadOperation;
 
-    protected override void Start() => loadOperation = SceneManager.LoadSceneAsync("Main");
+    protected override void Start() => loadOperation = SceneManager.LoadSceneAsync(SceneNames.Main);
 
     protected override void Update()
     {

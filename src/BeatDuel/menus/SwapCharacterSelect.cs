@@ -1,10 +1,11 @@
+using BeatDuel.Data;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Menus;
 
-/// <summary>The side-swap chooser; its static list names the songs whose opponent side is never locked.</summary>
+/// <summary>The side-swap chooser.</summary>
 public sealed class SwapCharacterSelect : Component
 {
-    /// <summary>Exact ids; every one is in the catalogue.</summary>
-    public static readonly string[] freeSwapSongIds = { "tutorial", "lumen-first-light" };
+    /// <summary>Songs whose opponent side is never locked.</summary>
+    public static string[] freeSwapSongIds => SongIds.freeSwap;
 }

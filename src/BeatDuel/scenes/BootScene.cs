@@ -7,7 +7,6 @@ namespace BeatDuel.Scenes;
 /// <summary>The first scene: the game's name over a progress bar while "Main" loads.</summary>
 public static class BootScene
 {
-    public const string Name = "Boot";
 
     // The bar's track spans the widest bar the screen draws, centred on the canvas.
     const float TrackWidth = 634.32f;

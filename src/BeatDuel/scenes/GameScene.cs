@@ -3,6 +3,7 @@ using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
 using BeatDuel.Scenes.Templates;
+using BeatDuel.Services;
 
 namespace BeatDuel.Scenes;
 
@@ -13,7 +14,6 @@ namespace BeatDuel.Scenes;
 /// </summary>
 public static class GameScene
 {
-    public const string Name = "Game";
 
     /// <summary>Four lanes one note size apart, centred: the width the camera keeps in view.</summary>
     static readonly float[] LaneX = [-2.4f, -0.8f, 0.8f, 2.4f];
@@ -102,7 +102,7 @@ public static class GameScene
     /// <summary>The default note skin, or while it is not packaged or cannot be built, notes and a judge line drawn in code.</summary>
     public static NoteThemeData DefaultNotes(Transform parent)
     {
-        if (ContentTemplates.Build(DefaultSkinPath, parent)?.GetComponent<NoteThemeData>() is { } skin) return skin;
+        if (PackagedTemplates.Build(DefaultSkinPath, parent)?.GetComponent<NoteThemeData>() is { } skin) return skin;
         var shapes = new GameObject("Shape Notes", parent);
         return shapes.AddComponent<NoteThemeData>(theme =>
         {

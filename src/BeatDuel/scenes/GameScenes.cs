@@ -1,3 +1,4 @@
+using BeatDuel.Data;
 using BeatDuel.Platform;
 using BeatDuel.Scenes.Templates;
 
@@ -9,10 +10,10 @@ public static class GameScenes
     public static void Register()
     {
         ContentTemplates.Register();
-        SceneManager.Register(BootScene.Name, BootScene.Build);
-        SceneManager.Register(MainScene.Name, MainScene.Build, MainScene.Preload);
-        SceneManager.Register(HomeScene.Name, HomeScene.Build);
-        SceneManager.Register(LevelSelectScene.Name, LevelSelectScene.Build);
-        SceneManager.Register(GameScene.Name, GameScene.Build);
+        SceneManager.Register(SceneNames.Boot, BootScene.Build);
+        SceneManager.Register(SceneNames.Main, MainScene.Build, MainScene.Preload);
+        SceneManager.Register(SceneNames.Home, HomeScene.Build);
+        SceneManager.Register(SceneNames.LevelSelect, LevelSelectScene.Build);
+        SceneManager.Register(SceneNames.Game, GameScene.Build);
     }
 }

@@ -5,7 +5,6 @@ namespace BeatDuel.Scenes;
 /// <summary>The home screen; for now it shows the game's name.</summary>
 public static class HomeScene
 {
-    public const string Name = "Home";
 
     public static void Build(Scene scene)
     {

@@ -5,7 +5,6 @@ namespace BeatDuel.Scenes;
 /// <summary>The free-play song list a match returns to; for now a plain screen.</summary>
 public static class LevelSelectScene
 {
-    public const string Name = "LevelSelect";
 
     public static void Build(Scene scene)
     {

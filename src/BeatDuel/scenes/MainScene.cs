@@ -10,7 +10,6 @@ namespace BeatDuel.Scenes;
 /// </summary>
 public static class MainScene
 {
-    public const string Name = "Main";
 
     public static void Build(Scene scene)
     {
@@ -44,6 +43,6 @@ public static class MainScene
 
     sealed class GoHome : Component
     {
-        protected override void Start() => SceneManager.LoadScene(HomeScene.Name);
+        protected override void Start() => SceneManager.LoadScene(SceneNames.Home);
     }
 }

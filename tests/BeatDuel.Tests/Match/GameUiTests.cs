@@ -1,4 +1,3 @@
-using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;

@@ -1,6 +1,7 @@
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
+using BeatDuel.Scenes;
 using BeatDuel.Tests.Data;
 
 namespace BeatDuel.Tests.Match;

@@ -1,4 +1,4 @@
-using BeatDuel.Ads;
+using BeatDuel.Services;
 
 namespace BeatDuel.Tests.Match;
 

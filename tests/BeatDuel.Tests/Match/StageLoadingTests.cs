@@ -44,7 +44,7 @@ public sealed class StageLoadingTests
     static void LoadAgain(TestMatch match)
     {
         var previous = match.Match;
-        SceneManager.LoadScene(GameScene.Name);
+        SceneManager.LoadScene(SceneNames.Game);
         match.StepUntil(() => GameController.instance is { stageLoaded: true } now && now != previous, 10);
     }
 

@@ -1,7 +1,7 @@
-using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
+using BeatDuel.Services;
 
 namespace BeatDuel.Tests.Match;
 

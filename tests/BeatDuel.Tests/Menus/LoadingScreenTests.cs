@@ -45,18 +45,18 @@ public sealed class LoadingScreenTests
     {
         using var world = new TestWorld();
         GameScenes.Register();
-        SceneManager.LoadSceneNow(BootScene.Name);
+        SceneManager.LoadSceneNow(SceneNames.Boot);
         var seen = new List<string>();
         SceneManager.SceneLoaded += Note;
         try
         {
-            world.StepUntil(() => SceneManager.ActiveScene.Name == HomeScene.Name);
+            world.StepUntil(() => SceneManager.ActiveScene.Name == SceneNames.Home);
         }
         finally
         {
             SceneManager.SceneLoaded -= Note;
         }
-        Assert.Equal([MainScene.Name, HomeScene.Name], seen);
+        Assert.Equal([SceneNames.Main, SceneNames.Home], seen);
         // The long-lived objects made behind the boot screen are kept.
         Assert.True(LevelController.instance.IsAlive());
         Assert.Equal(SongData.Packaged.listSong.Count, LevelController.instance!.songData!.listSong.Count);

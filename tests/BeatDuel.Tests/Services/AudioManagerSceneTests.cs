@@ -1,3 +1,4 @@
+using BeatDuel.Data;
 using BeatDuel.Platform;
 using BeatDuel.Scenes;
 using BeatDuel.Services;
@@ -12,11 +13,11 @@ public sealed class AudioManagerSceneTests
     {
         using var world = new TestWorld();
         GameScenes.Register();
-        SceneManager.LoadSceneNow(MainScene.Name);
+        SceneManager.LoadSceneNow(SceneNames.Main);
         var placed = EngineObject.FindObjectOfType<AudioManager2>();
         Assert.NotNull(placed);
 
-        world.StepUntil(() => SceneManager.ActiveScene.Name == HomeScene.Name);
+        world.StepUntil(() => SceneManager.ActiveScene.Name == SceneNames.Home);
 
         Assert.True(placed.IsAlive());
         Assert.Same(placed, AudioManager2.Instance);

@@ -1,3 +1,4 @@
+using BeatDuel.Data;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
 using BeatDuel.Scenes;
@@ -20,8 +21,8 @@ public sealed class BootScreenWindowTests
     public void The_boot_screen_draws_its_bar_and_then_the_network_hint_in_a_real_window()
     {
         using var window = new GameWindow();
-        SceneManager.Register(MainScene.Name, _ => { }, EndlessLoad);
-        SceneManager.LoadSceneNow(BootScene.Name);
+        SceneManager.Register(SceneNames.Main, _ => { }, EndlessLoad);
+        SceneManager.LoadSceneNow(SceneNames.Boot);
         var screen = EngineObject.FindObjectOfType<LoadingScreen>()!;
         window.Step(3);
 

@@ -1,6 +1,6 @@
-using System.Text.Json;
 using BeatDuel.Data;
 using BeatDuel.Platform;
+using BeatDuel.Services;
 
 namespace BeatDuel.Scenes.Templates;
 
@@ -8,7 +8,7 @@ namespace BeatDuel.Scenes.Templates;
 /// Registers every packaged character, stage and note skin as a template, "chars/&lt;id&gt;", "maps/&lt;id&gt;" and
 /// "notes/&lt;id&gt;": each folder that holds its data file becomes one. Each song of the packaged catalogue gets its
 /// own stage, "maps/&lt;song id&gt;": its week's scenery with the song's opponent. The file is read when the
-/// template is built, so a broken file shows only then: <see cref="Build"/> reports it and gives none.
+/// template is built, so a broken file shows only then: <see cref="PackagedTemplates.Build"/> reports it and gives none.
 /// </summary>
 public static class ContentTemplates
 {
@@ -18,21 +18,6 @@ public static class ContentTemplates
         RegisterFolder("maps", "stage", (id, path, parent) => StageTemplate.Build(id, ContentJson.Read<StageData>(path), parent, StageTemplate.DefaultOpponent));
         RegisterFolder("notes", "skin", (id, path, parent) => NoteSkinTemplate.Build(id, ContentJson.Read<NoteSkinData>(path), parent));
         RegisterSongStages();
-    }
-
-    /// <summary>A copy of the packaged template at <paramref name="path"/>; none when it is missing or its file is broken.</summary>
-    public static GameObject? Build(string path, Transform? parent)
-    {
-        if (Resources.Load<Template>(path) is not { } template) return null;
-        try
-        {
-            return Component.Instantiate(template, parent);
-        }
-        catch (Exception e) when (e is InvalidDataException or JsonException or NotSupportedException)
-        {
-            Log.Error("The template " + path + " cannot be built: " + e.Message);
-            return null;
-        }
     }
 
     /// <summary>The ids in a content folder that have their data file, in ordinal order.</summary>

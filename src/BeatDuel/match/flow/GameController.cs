@@ -1,7 +1,6 @@
 using BeatDuel.Data;
-using BeatDuel.Menus;
-using BeatDuel.Platform;
 using BeatDuel.Services;
+using BeatDuel.Platform;
 
 namespace BeatDuel.Match;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BeatDuel.Data;
 using BeatDuel.Platform;
-using BeatDuel.Scenes.Templates;
+using BeatDuel.Services;
 
 namespace BeatDuel.Match;
 
@@ -109,18 +109,18 @@ public sealed partial class GameController
         if (stageId is not null)
         {
             PlayerPrefs.DeleteKey(StageKey);
-            stage = ContentTemplates.Build("maps/" + stageId, stageRoot);
+            stage = PackagedTemplates.Build("maps/" + stageId, stageRoot);
             if (stage is null) Log.Error("The picked stage maps/" + stageId + " is missing; the song's own stage is played.");
-            else if (ContentTemplates.Build("maps/" + song.id, null) is { } own)
+            else if (PackagedTemplates.Build("maps/" + song.id, null) is { } own)
             {
                 own.SetActive(false);
                 songStage = own.GetComponent<MapData>();
             }
         }
-        if (stage is null && (stage = ContentTemplates.Build("maps/" + song.id, stageRoot)) is null)
+        if (stage is null && (stage = PackagedTemplates.Build("maps/" + song.id, stageRoot)) is null)
         {
             Log.Warning("The song " + song.id + " has no stage; it is played on maps/" + DefaultStageId + ".");
-            stage = ContentTemplates.Build("maps/" + DefaultStageId, stageRoot);
+            stage = PackagedTemplates.Build("maps/" + DefaultStageId, stageRoot);
         }
         if (stage is null) Log.Error("There is no stage to play on.");
         return stage?.GetComponent<MapData>();
@@ -145,7 +145,7 @@ public sealed partial class GameController
 
     Character? LoadCharacter(string id)
     {
-        var copy = ContentTemplates.Build("chars/" + id, null);
+        var copy = PackagedTemplates.Build("chars/" + id, null);
         if (copy?.GetComponent<Character>() is { } character) return character;
         Log.Error(MissingPick("chars/", id));
         DestroyImmediate(copy);
@@ -163,7 +163,7 @@ public sealed partial class GameController
     /// <summary>The picked skin's judge line and notes; false, the match's own kept, when the skin is missing.</summary>
     bool UseNoteSkin(string id)
     {
-        var copy = ContentTemplates.Build("notes/" + id, null);
+        var copy = PackagedTemplates.Build("notes/" + id, null);
         if (copy?.GetComponent<NoteThemeData>() is not { judgeLineTemplate: { } line } theme)
         {
             Log.Error(MissingPick("notes/", id));

@@ -1,6 +1,6 @@
 using BeatDuel.Platform;
 
-namespace BeatDuel.Menus;
+namespace BeatDuel.Services;
 
 /// <summary>The overlay that covers a scene change: raised before a screen leaves its scene, lowered when the next one starts.</summary>
 public interface ILoadingOverlay

@@ -1,7 +1,6 @@
 using System.Collections;
-using BeatDuel.Ads;
-using BeatDuel.Platform;
 using BeatDuel.Services;
+using BeatDuel.Platform;
 
 namespace BeatDuel.Match;
 

@@ -1,4 +1,4 @@
-namespace BeatDuel.Ads;
+namespace BeatDuel.Services;
 
 /// <summary>
 /// What the game asks of its advertising. An interstitial request calls <c>cb</c> exactly once before it returns

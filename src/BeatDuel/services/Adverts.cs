@@ -1,6 +1,6 @@
 using BeatDuel.Platform;
 
-namespace BeatDuel.Ads;
+namespace BeatDuel.Services;
 
 /// <summary>The advertising in use; until a network is wired in, none: no advert is ever shown.</summary>
 public static class Adverts

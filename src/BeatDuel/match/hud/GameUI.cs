@@ -1,8 +1,7 @@
 using System.Collections;
-using BeatDuel.Ads;
+using BeatDuel.Services;
 using BeatDuel.Data;
 using BeatDuel.Platform;
-using BeatDuel.Services;
 
 namespace BeatDuel.Match;
 

@@ -1,3 +1,4 @@
+using BeatDuel.Data;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Match;
@@ -21,5 +22,5 @@ public sealed partial class GameController
     /// <summary>After the revive offer's advert: full health, and play goes on from where it stopped.</summary>
     public void Revival() => flow.Revival();
 
-    public void ReloadScene() => SceneManager.LoadScene(Scenes.GameScene.Name);
+    public void ReloadScene() => SceneManager.LoadScene(SceneNames.Game);
 }

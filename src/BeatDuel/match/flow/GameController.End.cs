@@ -1,10 +1,7 @@
 using System.Collections;
-using BeatDuel.Ads;
-using BeatDuel.Data;
-using BeatDuel.Menus;
-using BeatDuel.Platform;
-using BeatDuel.Scenes;
 using BeatDuel.Services;
+using BeatDuel.Data;
+using BeatDuel.Platform;
 
 namespace BeatDuel.Match;
 
@@ -139,7 +136,7 @@ public sealed partial class GameController
     IEnumerator GoToHomeCor()
     {
         yield return new WaitForSeconds(HomeDelaySeconds);
-        string sceneName = LevelController.instance?.gameMode == GameMode.StoryMode ? HomeScene.Name : LevelSelectScene.Name;
+        string sceneName = LevelController.instance?.gameMode == GameMode.StoryMode ? SceneNames.Home : SceneNames.LevelSelect;
         Adverts.Current.ShowAdsAndLoading(true, shown =>
         {
             if (!shown) SceneManager.LoadScene(sceneName);
@@ -150,7 +147,7 @@ public sealed partial class GameController
     public void StartLoadNextLevel()
     {
         if (preloadedScene is not null) return;
-        preloadedScene = SceneManager.LoadSceneAsync(GameScene.Name);
+        preloadedScene = SceneManager.LoadSceneAsync(SceneNames.Game);
         preloadedScene.AllowSceneActivation = false;
     }
 

@@ -1,9 +1,10 @@
 using BeatDuel.Data;
+using BeatDuel.Match;
 using BeatDuel.Platform;
 using BeatDuel.Platform.Raylib;
 using BeatDuel.Scenes;
 
-namespace BeatDuel;
+namespace BeatDuel.Desktop;
 
 public static class Program
 {
@@ -36,7 +37,7 @@ public static class Program
             return 1;
         }
         GameScenes.Register();
-        if (playSong is null) SceneManager.LoadSceneNow(BootScene.Name);
+        if (playSong is null) SceneManager.LoadSceneNow(SceneNames.Boot);
         else if (!PlayNow(playSong, difficulty)) return 1;
         Engine.Run();
         Engine.Shutdown();

@@ -1,8 +1,8 @@
 using System.Numerics;
+using BeatDuel.Match;
 using BeatDuel.Platform;
-using BeatDuel.Scenes;
 
-namespace BeatDuel.Match;
+namespace BeatDuel.Scenes;
 
 /// <summary>
 /// The match HUD's health bar: across the top of the canvas, the opponent's share on the left and the player's on

@@ -1,0 +1,23 @@
+using System.Text.Json;
+using BeatDuel.Platform;
+
+namespace BeatDuel.Services;
+
+/// <summary>Builds packaged templates; a template whose data file is broken is reported, not thrown.</summary>
+public static class PackagedTemplates
+{
+    /// <summary>A copy of the packaged template at <paramref name="path"/>; none when it is missing or its file is broken.</summary>
+    public static GameObject? Build(string path, Transform? parent)
+    {
+        if (Resources.Load<Template>(path) is not { } template) return null;
+        try
+        {
+            return Component.Instantiate(template, parent);
+        }
+        catch (Exception e) when (e is InvalidDataException or JsonException or NotSupportedException)
+        {
+            Log.Error("The template " + path + " cannot be built: " + e.Message);
+            return null;
+        }
+    }
+}
