@@ -27,8 +27,11 @@ public static class Analytics
 
     public static bool IsInitialized => initialized;
 
-    /// <summary>True once the remote values have been read; without a remote config file that is at once, with no values.</summary>
-    public static bool IsRemoteConfigReady => initialized && remoteValues is not null;
+    /// <summary>
+    /// True once remote values have arrived. A source without any (no file named, an unreadable or empty file) has not
+    /// answered, so the game keeps the values it cached at the last launch that had some.
+    /// </summary>
+    public static bool IsRemoteConfigReady => initialized && remoteValues is { Count: > 0 };
 
     /// <summary>Reads the remote config file, if one is named. Later calls do nothing.</summary>
     public static void Initialize()
@@ -39,7 +42,9 @@ public static class Analytics
 
         string? path = configuredRemoteConfigPath ?? Environment.GetEnvironmentVariable(RemoteConfigVariable);
         remoteValues = string.IsNullOrWhiteSpace(path) ? new Dictionary<string, string>() : RemoteConfigFile.Load(path);
-        Log.Info($"Analytics ready with {remoteValues.Count} remote config values.");
+        Log.Info(remoteValues.Count > 0
+            ? $"Analytics ready with {remoteValues.Count} remote config values."
+            : "Analytics started without remote config values; the cached ones stay in use.");
     }
 
     /// <summary>The remote value of <paramref name="key"/>, or null when it has none or the config is not ready.</summary>
@@ -54,8 +59,8 @@ public static class Analytics
         CommandLine.TakeOption(args, RemoteConfigFlag, "a file path", ConfigureRemoteConfig);
 
     /// <summary>
-    /// Replaces the remote configuration until the next world: null means the service has not answered yet,
-    /// so that tests can make values arrive after start-up.
+    /// Replaces the remote configuration until the next world: null or no values means the service has not answered
+    /// yet, so that tests can make values arrive after start-up.
     /// </summary>
     internal static void ReplaceRemoteConfig(IReadOnlyDictionary<string, string>? values)
     {

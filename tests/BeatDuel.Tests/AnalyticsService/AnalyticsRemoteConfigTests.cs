@@ -26,15 +26,26 @@ public sealed class AnalyticsRemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_file_it_is_ready_at_once_with_no_values_and_not_before_it_starts()
+    public void Without_a_file_it_starts_but_never_reports_remote_values_ready()
     {
+        Analytics.Initialize();
+        Analytics.Initialize();
+
+        Assert.True(Analytics.IsInitialized);
+        Assert.False(Analytics.IsRemoteConfigReady);
+        Assert.Null(Analytics.GetRemoteConfigValue("DBSPEED"));
+    }
+
+    [Fact]
+    public void A_file_with_values_is_ready_once_the_service_starts_and_not_before()
+    {
+        File.WriteAllText(configFile, """{ "MAXHEL": 40 }""");
+        Analytics.ConfigureRemoteConfig(configFile);
         Assert.False(Analytics.IsRemoteConfigReady);
 
         Analytics.Initialize();
-        Analytics.Initialize();
 
         Assert.True(Analytics.IsRemoteConfigReady);
-        Assert.Null(Analytics.GetRemoteConfigValue("DBSPEED"));
     }
 
     [Theory]
@@ -90,14 +101,14 @@ public sealed class AnalyticsRemoteConfigTests : IDisposable
     [InlineData("""{ "MAXHEL": 40 """)]
     [InlineData("""[ "MAXHEL", 40 ]""")]
     [InlineData(null)]
-    public void A_broken_or_missing_file_gives_no_values_but_the_service_is_still_ready(string? content)
+    public void A_broken_or_missing_file_gives_no_values_and_the_service_is_not_ready(string? content)
     {
         if (content is not null) File.WriteAllText(configFile, content);
         Analytics.ConfigureRemoteConfig(configFile);
 
         Analytics.Initialize();
 
-        Assert.True(Analytics.IsRemoteConfigReady);
+        Assert.False(Analytics.IsRemoteConfigReady);
         Assert.Null(Analytics.GetRemoteConfigValue("MAXHEL"));
         Assert.Contains(world.Logs, l => l.Level == LogLevel.Warning && l.Message.Contains(configFile));
     }

@@ -105,7 +105,7 @@ public sealed class RemoteConfigTests : IDisposable
         AddRemoteConfig();
         Assert.Equal(9.5f, GameConstants.NOTE_SPEED);
 
-        Analytics.ReplaceRemoteConfig(new Dictionary<string, string>());
+        Analytics.ReplaceRemoteConfig(new Dictionary<string, string> { ["MAXHEL"] = "40" });
         first.Step();
         Assert.Equal(9.5f, GameConstants.NOTE_SPEED);
         Assert.Equal("", PlayerPrefs.GetString("DBSPEED", "unset"));
@@ -113,6 +113,52 @@ public sealed class RemoteConfigTests : IDisposable
         Launch();
         AddRemoteConfig();
         Assert.Equal(8f, GameConstants.NOTE_SPEED);
+    }
+
+    /// <summary>Boots as "Main" does: remote tuning wakes first, then the level hand-off starts the analytics service.</summary>
+    static void BootLongLivedObjects()
+    {
+        AddRemoteConfig();
+        new GameObject("LevelController").AddComponent<LevelController>();
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    [InlineData("""{ "DBSPEED": """)]
+    public void A_launch_whose_service_has_no_values_keeps_the_cache_for_the_launch_after(string? offlineFile)
+    {
+        string? savedVariable = Environment.GetEnvironmentVariable("BEATDUEL_REMOTE_CONFIG");
+        Environment.SetEnvironmentVariable("BEATDUEL_REMOTE_CONFIG", null);
+        string online = Path.Join(folder.Root, "online.json"), offline = Path.Join(folder.Root, "offline.json");
+        File.WriteAllText(online, """{ "DBSPEED": "9.5", "MAXHEL": "40" }""");
+        if (offlineFile is not null) File.WriteAllText(offline, offlineFile);
+        try
+        {
+            Analytics.ConfigureRemoteConfig(online);
+            Launch();
+            BootLongLivedObjects();
+            world!.Step(3);
+            Assert.Equal(9.5f, GameConstants.NOTE_SPEED);
+
+            Analytics.ConfigureRemoteConfig(offlineFile is null ? null : offline);
+            for (int launch = 0; launch < 2; launch++)
+            {
+                Launch();
+                BootLongLivedObjects();
+                world!.Step(3);
+
+                Assert.True(Analytics.IsInitialized);
+                Assert.False(RemoteConfig.instance!.isConfigLoaded);
+                Assert.Equal((9.5f, 40), (GameConstants.NOTE_SPEED, GameConstants.MAX_HEALTH));
+                Assert.Equal("9.5", PlayerPrefs.GetString("DBSPEED", "unset"));
+            }
+        }
+        finally
+        {
+            Analytics.ConfigureRemoteConfig(null);
+            Environment.SetEnvironmentVariable("BEATDUEL_REMOTE_CONFIG", savedVariable);
+        }
     }
 
     [Fact]
