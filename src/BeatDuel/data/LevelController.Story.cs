@@ -53,11 +53,20 @@ public sealed partial class LevelController
         return GetCurrentSong();
     }
 
-    /// <summary>The current song in free play; in story mode the first song of the current song's week.</summary>
+    /// <summary>
+    /// The current song in free play; in story mode the first song of the current song's week, where the week's run
+    /// starts over: its scores leave the week's and the story's sums, so their bests are those of one run, not of
+    /// every try added up.
+    /// </summary>
     public Song? ReplaySong()
     {
         var current = GetCurrentSong();
         if (current is null || gameMode == GameMode.FreePlay) return current;
+        if (scoreWeek == current.week)
+        {
+            storyScore -= weekScore;
+            weekScore = 0;
+        }
         currentIndex = IndexOf(GetWeekSong(current.week)[0].id);
         return GetCurrentSong();
     }

@@ -56,6 +56,33 @@ public sealed class LevelHandOffTests : IDisposable
         Assert.Equal(120, GameStatic.getHighScore("w3a"));
     }
 
+    // Week 3 then week 4. A loss in week 4 sends the run back to w4a: only week 4 starts over.
+    //   w3a 100, w3b 50 | w4a 40, w4b lost at 10 | replay: w4a 70, w4b 90
+    [Fact]
+    public void A_story_loss_starts_the_week_over_so_its_bests_are_one_run_not_every_try_added()
+    {
+        var level = WakeLevelController(Catalogue(("w3a", 3), ("w3b", 3), ("w4a", 4), ("w4b", 4)));
+        level.currentWeek = 3;
+        level.StartGame(GameMode.StoryMode, "", false);
+        foreach (int score in new[] { 100, 50, 40 })
+        {
+            level.AddScore(score);
+            level.NextSong();
+        }
+        level.AddScore(10);
+
+        Assert.Equal("w4a", level.ReplaySong()!.id);
+        Assert.Equal((150, 0), (level.storyScore, level.weekScore));
+        level.AddScore(70);
+        level.NextSong();
+        level.AddScore(90);
+
+        Assert.Equal((310, 160), (level.storyScore, level.weekScore));
+        Assert.Equal(150, GameStatic.getHighScore("week-3"));
+        Assert.Equal(160, GameStatic.getHighScore("week-4"));
+        Assert.Equal(310, GameStatic.getHighScore("mode-story"));
+    }
+
     [Theory]
     [InlineData(false, false, false, 1f, 1f)]
     [InlineData(false, true, false, 0.8f, 1f)]
