@@ -59,6 +59,8 @@ public static class Program
             l.songData = catalogue;
             l.difficulty = difficulty;
         });
-        return level.StartGame(GameMode.FreePlay, songId, false);
+        if (!level.StartGame(GameMode.FreePlay, songId, false)) return false;
+        SceneManager.LoadSceneNow(SceneNames.Game);
+        return true;
     }
 }

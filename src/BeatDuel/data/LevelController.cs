@@ -68,7 +68,8 @@ public sealed partial class LevelController : Component
     public Song? GetCurrentSong() => currentIndex >= 0 && currentIndex < Songs.Count ? Songs[currentIndex] : null;
 
     /// <summary>
-    /// Starts a run and moves to the match. Story mode plays <see cref="currentWeek"/> from its first song and ignores
+    /// Fills the hand-off for a new run; the caller then loads the match scene, after its own overlay and advert gate.
+    /// Story mode plays <see cref="currentWeek"/> from its first song and ignores
     /// <paramref name="songId"/>. A story week without songs, or a missing catalogue, is refused: nothing changes,
     /// and the answer is false.
     /// </summary>
@@ -106,15 +107,7 @@ public sealed partial class LevelController : Component
         storyScore = 0;
         weekScore = 0;
         scoreWeek = -1;
-        LoadMatchScene();
         return true;
-    }
-
-    // The one place a run enters the match, so that the screen flow can wrap its overlay and advert gate around it.
-    static void LoadMatchScene()
-    {
-        if (SceneManager.IsRegistered(SceneNames.Game)) SceneManager.LoadScene(SceneNames.Game);
-        else Log.Warning("There is no \"" + SceneNames.Game + "\" scene to load; the game stays on this screen.");
     }
 
     int IndexOf(string id)

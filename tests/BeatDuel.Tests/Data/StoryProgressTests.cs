@@ -183,17 +183,16 @@ public sealed class StoryProgressTests : IDisposable
     }
 
     [Fact]
-    public void Starting_a_game_moves_to_the_match_scene_when_there_is_one()
+    public void Starting_a_game_fills_the_hand_off_and_leaves_the_move_to_the_match_to_the_caller()
     {
-        level.StartGame(GameMode.FreePlay, "tutorial", false);
-        world.Step();
-        Assert.Contains(world.Logs, l => l.Level == LogLevel.Warning && l.Message.Contains("\"Game\""));
-
         SceneManager.Register("Game", _ => { });
-        level.StartGame(GameMode.FreePlay, "tutorial", false);
-        world.Step();
+        SceneManager.Register("ModeSelect", _ => { });
+        SceneManager.LoadSceneNow("ModeSelect");
 
-        Assert.Equal("Game", SceneManager.ActiveScene.Name);
-        Assert.Same(level, LevelController.instance);
+        Assert.True(level.StartGame(GameMode.FreePlay, "lumen-night-drive", false));
+        world.Step(3);
+
+        Assert.Equal("ModeSelect", SceneManager.ActiveScene.Name);
+        Assert.Equal((GameMode.FreePlay, 2), (level.gameMode, level.currentIndex));
     }
 }

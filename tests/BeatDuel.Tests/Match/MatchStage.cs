@@ -89,6 +89,7 @@ public static class TestSongs
         level.songData = new SongData { listSong = [.. songs] };
         level.currentWeek = songs[0].week;
         Assert.True(level.StartGame(mode, songId, false));
+        SceneManager.LoadScene(SceneNames.Game);
         var before = GameController.instance;
         match.StepUntil(() => GameController.instance is { } now && now != before, 5);
     }

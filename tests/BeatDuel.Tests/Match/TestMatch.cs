@@ -43,6 +43,7 @@ public sealed class TestMatch : IDisposable
             l.difficulty = difficulty;
         });
         Assert.True(level.StartGame(GameMode.FreePlay, SongId, false));
+        SceneManager.LoadScene(SceneNames.Game);
         Step();
     }
 

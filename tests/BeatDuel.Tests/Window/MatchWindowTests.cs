@@ -22,6 +22,7 @@ public sealed class MatchWindowTests
         using var window = new GameWindow();
         var level = new GameObject("LevelController").AddComponent<LevelController>(l => l.songData = SongData.Packaged);
         Assert.True(level.StartGame(GameMode.FreePlay, "lumen-first-light", false));
+        SceneManager.LoadScene(SceneNames.Game);
         window.Step(3);
         var match = GameController.instance!;
         Assert.True(match.stageLoaded);
