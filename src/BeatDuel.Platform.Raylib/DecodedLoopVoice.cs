@@ -78,7 +78,7 @@ sealed class DecodedLoopVoice : IFedVoice
         set
         {
             volume = value;
-            if (stream is { } s) SetAudioStreamVolume(s, value);
+            if (stream is { } s) SetAudioStreamVolume(s, CentredPan.ToRaylibVolume(value));
         }
     }
 
@@ -104,7 +104,7 @@ sealed class DecodedLoopVoice : IFedVoice
     void Begin()
     {
         var s = LoadAudioStream((uint)sampleRate, 16, (uint)channels);
-        SetAudioStreamVolume(s, volume);
+        SetAudioStreamVolume(s, CentredPan.ToRaylibVolume(volume));
         SetAudioStreamPitch(s, pitch);
         feed.Restart(resumeAt);
         Feed(s);

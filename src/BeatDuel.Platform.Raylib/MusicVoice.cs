@@ -16,6 +16,7 @@ sealed class MusicVoice : IFedVoice
     {
         music = clip.OpenStream();
         music.Looping = false;
+        Volume = 1;
         length = clip.LengthSeconds;
         this.device = device;
     }
@@ -67,7 +68,7 @@ sealed class MusicVoice : IFedVoice
         else startAt = seconds;
     }
 
-    public float Volume { set => SetMusicVolume(music, value); }
+    public float Volume { set => SetMusicVolume(music, CentredPan.ToRaylibVolume(value)); }
     public float Pitch { set => SetMusicPitch(music, value); }
     public bool Loop { set => music.Looping = value; }
 

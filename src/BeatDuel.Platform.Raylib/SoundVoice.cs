@@ -89,7 +89,7 @@ sealed class SoundVoice : IFedVoice
         set
         {
             volume = value;
-            SetSoundVolume(Current, value);
+            SetSoundVolume(Current, CentredPan.ToRaylibVolume(value));
         }
     }
 
@@ -120,7 +120,7 @@ sealed class SoundVoice : IFedVoice
         StopSound(Current);
         DropTail();
         if (seconds > 0) tail = clip.LoadTail(seconds);
-        SetSoundVolume(Current, volume);
+        SetSoundVolume(Current, CentredPan.ToRaylibVolume(volume));
         SetSoundPitch(Current, pitch);
         PlaySound(Current);
         startOffset = seconds;
