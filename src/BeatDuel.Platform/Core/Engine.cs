@@ -6,6 +6,7 @@ namespace BeatDuel.Platform;
 /// <item>time advances from the clock;</item>
 /// <item>work posted from other threads runs (<see cref="MainThread"/>);</item>
 /// <item>the audio backend is fed and play positions are read, so this frame's updates see this frame's song time;</item>
+/// <item>a change of the window's focus is told to every live component;</item>
 /// <item>input is read;</item>
 /// <item>Start runs for components enabled since the last frame, then Update for every live component;</item>
 /// <item>background scene loads take one step, then routines resume;</item>
@@ -22,6 +23,7 @@ public static class Engine
     static IPlatformBackend? backend;
     static IClock clock = new RealClock();
     static double lastAudioUpdate;
+    static bool focused;
     static readonly List<IFrameSystem> systems = new();
 
     internal static World World => world ?? throw new InvalidOperationException("The engine has not been booted.");
@@ -53,6 +55,7 @@ public static class Engine
         Time.Reset(frameClock);
         MainThread.Clear();
         lastAudioUpdate = frameClock.Now;
+        focused = platform.Focused;
         Renderer.Reset();
         WorldReset?.Invoke();
     }
@@ -85,6 +88,11 @@ public static class Engine
         lastAudioUpdate = now;
         AudioSource.UpdateAll();
 
+        if (b.Focused != focused)
+        {
+            focused = b.Focused;
+            w.Broadcast(static c => c.InvokeOnApplicationFocus(focused));
+        }
         Input.Update(b.Input, b.Graphics.ScreenHeight, b.Focused);
 
         w.RunStarts();
@@ -106,16 +114,7 @@ public static class Engine
     /// <summary>Runs frames until the window is closed or <see cref="Quit"/> is called.</summary>
     public static void Run()
     {
-        bool focused = Backend.Focused;
-        while (!Backend.CloseRequested && !quitRequested)
-        {
-            if (Backend.Focused != focused)
-            {
-                focused = Backend.Focused;
-                World.Broadcast(c => c.InvokeOnApplicationFocus(focused));
-            }
-            Step();
-        }
+        while (!Backend.CloseRequested && !quitRequested) Step();
     }
 
     static bool quitRequested;

@@ -122,4 +122,25 @@ public sealed class MatchFlowTests
         double toPlay = SecondsUntil(match, () => match.Match.state == GameState.PLAYING);
         Assert.InRange(toPlay, 3, 3 + Tolerance);
     }
+
+    // countdown or play ── the window loses its focus (music stops) ── 6 s ── it gets it back ── the countdown again
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2f)]
+    public void Losing_the_window_focus_pauses_the_countdown_and_play_alike(float songTime)
+    {
+        using var match = Loaded();
+        if (songTime > 0) match.StepToSongTime(songTime);
+        var backend = match.World.Backend;
+        backend.Focused = false;
+        match.Step();
+        float music = match.MusicTime, songTimer = match.Match.songTimer;
+        match.Step(360);
+        Assert.Equal((GameState.PAUSE, songTimer, music), (match.Match.state, match.Match.songTimer, match.MusicTime));
+
+        backend.Focused = true;
+        double countdown = songTime > 0 ? 3 : Math.Abs(3 - match.Match.timeMoving);
+        double toPlay = SecondsUntil(match, () => match.Match.state == GameState.PLAYING);
+        Assert.InRange(toPlay, countdown, countdown + Tolerance);
+    }
 }

@@ -52,9 +52,10 @@ sealed class MatchFlow(GameController match)
     /// <summary>The match was paused by the window going away, not by the player.</summary>
     public bool PausedForBackground { get; private set; }
 
+    /// <summary>Play, or the countdown of a started match; a match still loading starts when it is ready.</summary>
     public void PauseForBackground()
     {
-        if (match.state != GameState.PLAYING) return;
+        if (match.state != GameState.PLAYING && !(match.state == GameState.PREPARING && match.started)) return;
         PauseGame();
         PausedForBackground = true;
     }
