@@ -22,6 +22,8 @@ sealed class RaylibGraphics(float widestAspect) : IGraphicsDevice
     /// <summary>Window pixels left of the column.</summary>
     public int ColumnX => (GetScreenWidth() - ScreenWidth) / 2;
 
+    public void SetWindowSize(int width, int height) => Raylib_cs.Raylib.SetWindowSize(width, height);
+
     public ITexture LoadTexture(string path)
     {
         if (!File.Exists(path)) throw new FileNotFoundException("No image at this path.", path);

@@ -38,6 +38,9 @@ public interface IGraphicsDevice
     int ScreenWidth { get; }
     int ScreenHeight { get; }
 
+    /// <summary>Resizes the window, in pixels; the screen the game sees follows it.</summary>
+    void SetWindowSize(int width, int height);
+
     ITexture LoadTexture(string path);
 
     /// <summary>Creates a texture from RGBA pixels, rows from the top.</summary>

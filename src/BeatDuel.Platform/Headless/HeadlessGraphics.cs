@@ -23,6 +23,8 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
     public int ScreenWidth { get; set; } = width;
     public int ScreenHeight { get; set; } = height;
 
+    public void SetWindowSize(int width, int height) => (ScreenWidth, ScreenHeight) = (width, height);
+
     /// <summary>Draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
 

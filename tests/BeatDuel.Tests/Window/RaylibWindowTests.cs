@@ -57,8 +57,8 @@ public sealed class RaylibWindowTests
     public void A_window_wider_than_the_game_draws_it_in_a_centred_column()
     {
         using var backend = new RaylibBackend(540, 960, "BeatDuel", 0.6f);
-        Raylib_cs.Raylib.SetWindowSize(1000, 500);
         var graphics = backend.Graphics;
+        graphics.SetWindowSize(1000, 500);
         for (int frame = 0; frame < 3; frame++)
         {
             graphics.BeginFrame(Background);
