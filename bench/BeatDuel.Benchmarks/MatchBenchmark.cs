@@ -82,7 +82,7 @@ public class MatchBenchmark
     void Press(GameController match)
     {
         float next = match.songTimer - match.timeMoving + (float)FrameSeconds;
-        float delay = GameConstants.MUSIC_TIME_OFFSET + GameConstants.DEFAULT_TIME_OFFSET;
+        float delay = SongClock.BeatDelay;
         var keys = ((HeadlessBackend)Engine.Backend).Input;
         for (int lane = 0; lane < releaseAt.Length; lane++)
         {

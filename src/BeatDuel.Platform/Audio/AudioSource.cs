@@ -102,10 +102,22 @@ public sealed class AudioSource : Component
         {
             if (clip is null) return;
             double position = Math.Clamp(value, 0, clip.Length);
-            smoother.Reset(position);
+            SetPosition(position);
             if (playing || paused) voice!.Seek(position);
             else startAt = position;
         }
+    }
+
+    /// <summary>
+    /// Counts the times the position was set rather than played on (a seek, a start, a stop, the clip running out),
+    /// so that a reader who keeps <see cref="Time"/> for a frame knows to read it again.
+    /// </summary>
+    public int PositionSets { get; private set; }
+
+    void SetPosition(double position)
+    {
+        smoother.Reset(position);
+        PositionSets++;
     }
 
     float AppliedVolume => mute ? 0f : volume;
@@ -118,7 +130,7 @@ public sealed class AudioSource : Component
         voice.Stop();
         voice.Play();
         if (startAt > 0) voice.Seek(startAt);
-        smoother.Reset(startAt);
+        SetPosition(startAt);
         startAt = 0;
         playing = true;
         paused = false;
@@ -173,7 +185,7 @@ public sealed class AudioSource : Component
         voice?.Stop();
         playing = paused = false;
         startAt = 0;
-        smoother.Reset(0);
+        SetPosition(0);
         foreach (var shot in oneShots) shot.Voice.Dispose();
         oneShots.Clear();
     }
@@ -233,7 +245,7 @@ public sealed class AudioSource : Component
         {
             // Ran out: like a stop, the position goes back to the start.
             playing = false;
-            smoother.Reset(0);
+            SetPosition(0);
         }
         else if (voice is not null && (playing || paused))
         {

@@ -30,7 +30,7 @@ sealed class MusicClockFixture : IDisposable
         var go = new GameObject("music");
         var player = go.AddComponent<MusicPlayer>();
         Music = go.AddComponent<MusicController>(m => m.musicPlayer = player);
-        Music.onBPMTick += _ => Beats.Add(Music.GetCurrentTimePlay());
+        Music.onBPMTick += _ => Beats.Add(Music.Clock.PlayPosition);
     }
 
     public MusicPlayer Player => Music.musicPlayer!;

@@ -86,7 +86,7 @@ public sealed class PerfectPlayTests
     }
 
     // time ──────────────────────────────────────────────────────────────────────────────────►
-    // countdown │ notes scroll (|3 − travel| s in) │ music at 3 s │ each head on the line at chart time + 0.225 s
+    // countdown │ notes scroll (|3 − travel| s in) │ music at 3 s │ each head on the line at chart time + the output latency (26 ms)
     // bot:                                          press ▼ in that frame, release ▲ the next (long: after the top)
     [Theory]
     [InlineData(30)]
@@ -107,7 +107,7 @@ public sealed class PerfectPlayTests
         AssertInStep(outcome, match);
     }
 
-    // the player's note delay setting (ms) shifts every head's crossing by as much: chart time + 0.225 s + delay
+    // the player's note delay setting (ms) shifts every head's crossing by as much: chart time + the output latency + delay
     [Theory]
     [InlineData(100f)]
     [InlineData(-50f)]
@@ -127,7 +127,7 @@ public sealed class PerfectPlayTests
     // countdown ─ pause 1.5 s ─ countdown again ─ scroll ─ pause 2 s ─ 3 s ─ scroll on ─ tutorial pause 1 s ─ scroll on
     //   ─ music ─ … ─ pause 1 s ─ 3 s ─ … ─ health emptied (game over) 2 s ─ revival: 3 s ─ notes and music go on
     //   together ─ … ─ end
-    // Every head still crosses the judge line at its chart time + 0.225 s, within one frame.
+    // Every head still crosses the judge line at its chart time + the output latency, within one frame.
     [Fact]
     public void Pauses_a_loss_and_a_revival_keep_every_note_on_the_music()
     {

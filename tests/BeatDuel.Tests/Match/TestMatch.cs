@@ -25,8 +25,8 @@ public sealed class TestMatch : IDisposable
     public double FrameSeconds { get; }
     public GameController Match => GameController.instance ?? throw new InvalidOperationException("No match is loaded.");
 
-    /// <summary>Seconds from a note's chart time to its head on the judge line, with the default settings.</summary>
-    public static float LineDelay => GameConstants.MUSIC_TIME_OFFSET + GameConstants.DEFAULT_TIME_OFFSET;
+    /// <summary>Seconds from a note's chart time to its head on the judge line, with no note delay set.</summary>
+    public static float LineDelay => SongClock.BeatDelay;
 
     public TestMatch(IReadOnlyList<TestNote> notes, double songSeconds = 12, double frameSeconds = 1.0 / 60,
         Difficulty difficulty = Difficulty.normal, string? chart = null, bool withAudio = true)
@@ -63,7 +63,7 @@ public sealed class TestMatch : IDisposable
     /// <summary>The song time the next frame will show, as far as a player can tell: one frame on, while the song advances.</summary>
     public float NextSongTime => SongTime + (float)FrameSeconds;
 
-    public float MusicTime => Match.music!.GetCurrentTimePlay();
+    public float MusicTime => Match.music!.Clock.PlayPosition;
 
     public float JudgeY => Match.judgeLine!.Position.Y;
 

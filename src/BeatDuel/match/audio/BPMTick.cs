@@ -40,7 +40,7 @@ public class BPMTick : Component
     protected override void Update()
     {
         time += Time.DeltaTime;
-        if (BeatDue(time, 0f, tickCount, bpm) is { } next)
+        if (BeatDue(time, time, tickCount, bpm) is { } next)
         {
             tickCount = next;
             RaiseTick(bpm);
@@ -54,15 +54,15 @@ public class BPMTick : Component
     }
 
     /// <summary>
-    /// The new beat count when <paramref name="clock"/> − <paramref name="delay"/> has passed beat
-    /// <paramref name="count"/>, else null. The count is taken from the clock without the delay.
+    /// The new beat count when <paramref name="heard"/> has passed beat <paramref name="count"/>, else null. The
+    /// count is taken from <paramref name="clock"/>, the time before the heard delay.
     /// </summary>
-    protected static int? BeatDue(float clock, float delay, int count, int beatsPerMinute)
+    protected static int? BeatDue(float heard, float clock, int count, int beatsPerMinute)
     {
         // No tempo, no beats (a chart that failed to load has bpm 0).
         if (beatsPerMinute <= 0) return null;
         float period = 60f / beatsPerMinute;
-        if (clock - delay <= period * count) return null;
+        if (heard <= period * count) return null;
         return (int)MathF.Floor(clock / period) + 1;
     }
 

@@ -63,7 +63,7 @@ public sealed partial class MusicController
     {
         float length = musicPlayer?.GetLength() ?? 0;
         float end = length - 2 * Time.DeltaTime - EndMarginSeconds;
-        float played = GetCurrentTimePlay();
+        float played = Clock.PlayPosition;
         if (canGenerateNextNote && played > end - LastFeedSeconds) canGenerateNextNote = false;
         if (played < end) return false;
         PauseMusic();

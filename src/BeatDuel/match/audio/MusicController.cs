@@ -5,9 +5,9 @@ namespace BeatDuel.Match;
 
 /// <summary>
 /// The music clock of a match: owns the chart and the song's audio player, raises the beat on the song's own time,
-/// hands the chart's groups to the spawner and tells the match controller when the audio is ready. Beats come
-/// <see cref="GameConstants.MUSIC_TIME_OFFSET"/> + <see cref="GameConstants.DEFAULT_TIME_OFFSET"/> after their time
-/// on the song clock, at most one per frame; before the music runs they follow the scene's clock.
+/// hands the chart's groups to the spawner and tells the match controller when the audio is ready. A beat is raised
+/// when it is heard, <see cref="SongClock.BeatDelay"/> after its time on the song clock, at most one per frame;
+/// before the music runs the beats follow the scene's clock.
 /// </summary>
 public sealed partial class MusicController : BPMTick
 {
@@ -30,6 +30,11 @@ public sealed partial class MusicController : BPMTick
     public int preBeatCount;
 
     public event BPMTickHandler? onBPMTick;
+
+    public MusicController() => Clock = new SongClock(() => musicPlayer);
+
+    /// <summary>The song clock of the match, read once a frame.</summary>
+    public SongClock Clock { get; }
 
     public void Init(Song song, GameController? gameController)
     {
@@ -74,16 +79,16 @@ public sealed partial class MusicController : BPMTick
 
     protected override void Update()
     {
-        float delay = GameConstants.MUSIC_TIME_OFFSET + GameConstants.DEFAULT_TIME_OFFSET;
-        float music = GetCurrentTimePlay();
+        float music = Clock.PlayPosition;
         if (music < MusicStartedAt)
         {
-            if (BeatDue(Time.TimeSinceLevelLoad, delay, preBeatCount, bpm) is not { } next) return;
+            float scene = Time.TimeSinceLevelLoad;
+            if (BeatDue(scene - SongClock.BeatDelay, scene, preBeatCount, bpm) is not { } next) return;
             preBeatCount = next;
         }
         else
         {
-            if (!canStartGame || BeatDue(music, delay, musicBeatCount, bpm) is not { } next) return;
+            if (!canStartGame || BeatDue(Clock.HeardPosition, music, musicBeatCount, bpm) is not { } next) return;
             musicBeatCount = next;
         }
         onBPMTick?.Invoke(bpm);
@@ -94,8 +99,8 @@ public sealed partial class MusicController : BPMTick
 
     public void PauseMusic() => musicPlayer?.Pause();
 
-    /// <summary>The song clock: the instrumental track's play position in seconds.</summary>
-    public float GetCurrentTimePlay() => musicPlayer?.GetTime() ?? 0;
+    /// <summary>The song clock: the instrumental track's play position in seconds, as read this frame.</summary>
+    public float GetCurrentTimePlay() => Clock.PlayPosition;
 
     /// <summary>Lets go of the music player and frees the song's audio.</summary>
     public void Dispose()

@@ -8,11 +8,12 @@ namespace BeatDuel.Match;
 public delegate void BoxEventHandler(BoxBase? box);
 
 /// <summary>
-/// The spine of the match scene "Game": it owns the match state and counters, and each frame of play advances the
-/// highway, spawns the notes that fall due and judges the touches. The work is done by collaborators, one subject
-/// each: <see cref="MatchFlow"/> (start, pause, resume, revival), <see cref="NoteHighway"/> (speed, spawning,
-/// scrolling, line tests) and <see cref="TouchJudge"/> (touches, judgement, score). Notes, the HUD and the tutorial
-/// read its fields and call the operations below by the names the match's rules give them.
+/// The spine of the match scene "Game": it holds the scene's references and the match state, and each frame of play
+/// advances the highway, spawns the notes that fall due and judges the touches. The work and its state belong to
+/// collaborators, one subject each: <see cref="MatchFlow"/> (start, pause, resume, revival), <see cref="NoteHighway"/>
+/// (timer, speed, spawning, scrolling, line tests), <see cref="TouchJudge"/> (touches, held notes, judgement) and
+/// <see cref="MatchScore"/> (score and counters). Notes, the HUD and the tutorial reach them through the names the
+/// match's rules give them (GameController.Operations.cs).
 /// </summary>
 public sealed partial class GameController : Component
 {
@@ -49,6 +50,8 @@ public sealed partial class GameController : Component
     /// <summary>Holds the stage; the camera focus pans it.</summary>
     public Transform? stageRoot;
 
+    public GameUI? gameUI;
+
     public GameState state = GameState.PREPARING;
     /// <summary>Play has been started once; later starts are resumes.</summary>
     public bool started;
@@ -58,38 +61,6 @@ public sealed partial class GameController : Component
     public bool stageLoaded;
     public string songId = "";
     public bool isDataSwap;
-
-    /// <summary>Seconds in play since the playfield was reset; the song advances only while it is above <see cref="prerollSeconds"/>.</summary>
-    public float prerollTimer;
-    public int prerollSeconds = 4;
-    /// <summary>Seconds the highway has moved since the playfield was reset.</summary>
-    public float songTimer;
-    /// <summary>Chart time up to which rows are spawned.</summary>
-    public float lookaheadTime;
-    /// <summary>Note speed, world units per second.</summary>
-    public float speed;
-    /// <summary>Seconds a note takes from the top anchors to the judge line.</summary>
-    public float timeMoving = 1;
-    /// <summary>World units from lane anchor 0 down to the judge line.</summary>
-    public float distanceMoving;
-
-    public int score;
-    /// <summary>Player notes that passed untouched.</summary>
-    public int misses;
-    public int perfectCount;
-    public int perfectStreak;
-    /// <summary>Player notes that left the highway: the base of the percentages.</summary>
-    public int playerNotesPassed;
-
-    /// <summary>Notes spawned so far; also the serial of the last one.</summary>
-    public int spawnedNoteCount;
-    /// <summary>The first note of the last group; the group's other notes sit at its height.</summary>
-    public BoxBase? chordAnchor;
-    public BoxBase? lastSpawnedNote;
-    /// <summary>Chart time at which the player's last spawned note ends.</summary>
-    public float lastPlayerNoteEnd = -10;
-    /// <summary>Notes under a finger at the end of the last frame.</summary>
-    public readonly List<BoxBase> heldNotes = new();
 
     public float focusTimer;
     /// <summary>Seconds without a hit after which the view turns to the other singer; infinite without a tempo.</summary>
@@ -104,21 +75,28 @@ public sealed partial class GameController : Component
     /// <summary>Why the match cannot start; "" while nothing stands in its way.</summary>
     public string startFailure = "";
 
-    MatchFlow flow = null!;
-    NoteHighway highway = null!;
-    TouchJudge judge = null!;
-    HitEffects hitEffects = null!;
+    /// <summary>Score, misses, the perfect streak and the percentages.</summary>
+    public MatchScore Score { get; } = new();
+
+    readonly NoteHighway highway;
+    readonly MatchFlow flow;
+    readonly TouchJudge judge;
+    readonly HitEffects hitEffects;
 
     static GameController() => Engine.WorldReset += () => (instance, notDie) = (null, false);
+
+    public GameController()
+    {
+        highway = new NoteHighway(this, Score);
+        flow = new MatchFlow(this, highway);
+        judge = new TouchJudge(this, Score);
+        hitEffects = new HitEffects(this);
+    }
 
     protected override void Awake()
     {
         instance = this;
         Engine.Backend.TargetFrameRate = 60;
-        flow = new MatchFlow(this);
-        highway = new NoteHighway(this, flow);
-        judge = new TouchJudge(this);
-        hitEffects = new HitEffects(this);
     }
 
     protected override void Start()
@@ -171,7 +149,7 @@ public sealed partial class GameController : Component
         resetSpeed();
         ResetPlayfield(true);
         flow.Reset();
-        score = playerNotesPassed = perfectStreak = misses = perfectCount = 0;
+        Score.Reset();
         PlayCounters.AddPlaySongCount();
     }
 
@@ -182,9 +160,8 @@ public sealed partial class GameController : Component
         if (state == GameState.PLAYING)
         {
             float dt = Time.DeltaTime;
-            prerollTimer += dt;
             focusTimer += dt;
-            if (prerollTimer > prerollSeconds) highway.Advance(dt);
+            highway.Update(dt);
             if (state == GameState.PLAYING)
             {
                 if (focusTimer > focusInterval) SwitchFocus();

@@ -10,21 +10,14 @@ namespace BeatDuel.Match;
 /// music together; if the music had not started yet, it starts after the travel time that remains. Any pause
 /// cancels a countdown in progress, the HUD's too, so that two never run.
 /// </summary>
-sealed class MatchFlow(GameController match)
+sealed class MatchFlow(GameController match, NoteHighway highway)
 {
     /// <summary>Seconds from the start of a countdown to the music on a fresh start, and to play on a resume.</summary>
     public const float CountdownSeconds = 3f;
 
     Routine? countdown;
 
-    /// <summary>The song's music has been started; from then on a resume plays it on from where it stopped.</summary>
-    public bool MusicStarted { get; private set; }
-
-    public void Reset()
-    {
-        StopCountdown();
-        MusicStarted = false;
-    }
+    public void Reset() => StopCountdown();
 
     /// <summary>
     /// Starts play when the stage is ready and the audio is loaded, whichever comes later; an earlier call, or one
@@ -66,7 +59,7 @@ sealed class MatchFlow(GameController match)
         if (match.state != GameState.PAUSE) return;
         PausedForBackground = false;
         match.state = GameState.PREPARING;
-        if (match.started) StartCountdown(resuming: match.songTimer > 0);
+        if (match.started) StartCountdown(resuming: highway.SongTimer > 0);
         else StartGame(1);
     }
 
@@ -81,7 +74,7 @@ sealed class MatchFlow(GameController match)
     {
         if (match.state != GameState.PAUSE_TUTORIAL) return;
         match.state = GameState.PLAYING;
-        if (MusicStarted) match.music?.PlayMusic();
+        if (highway.MusicStarted) match.music?.PlayMusic();
     }
 
     /// <summary>Full health, and play goes on as after a pause: the notes on the highway stay in step with the music.</summary>
@@ -91,14 +84,7 @@ sealed class MatchFlow(GameController match)
         match.healthBar?.RefillFull();
         match.state = GameState.PREPARING;
         match.gameUI?.HideReplayScreen();
-        StartCountdown(resuming: match.songTimer > 0);
-    }
-
-    /// <summary>The music starts: the notes spawned so far have travelled the highway.</summary>
-    public void StartMusic()
-    {
-        MusicStarted = true;
-        match.music?.PlayMusic();
+        StartCountdown(resuming: highway.SongTimer > 0);
     }
 
     void StartCountdown(bool resuming)
@@ -119,11 +105,12 @@ sealed class MatchFlow(GameController match)
     {
         yield return WaitForEndOfFrame.Instance;
         match.gameUI?.StartGameCount();
-        float wait = resuming ? CountdownSeconds : MathF.Abs(CountdownSeconds - match.timeMoving);
+        float wait = resuming ? CountdownSeconds : MathF.Abs(CountdownSeconds - highway.TimeMoving);
         yield return new WaitForSeconds(wait);
         countdown = null;
         match.state = GameState.PLAYING;
-        if (MusicStarted) match.music?.PlayMusic();
-        else if (!resuming) match.prerollTimer = match.prerollSeconds;
+        // A resume plays the music on from where it stopped.
+        if (highway.MusicStarted) match.music?.PlayMusic();
+        else if (!resuming) highway.EndPreroll();
     }
 }

@@ -12,13 +12,14 @@ namespace BeatDuel.Match;
 /// its top passes the line. On the desktop each lane key is one finger held on its lane at the judge line, so keys
 /// and the mouse all take this one path, and chords are several fingers at once.
 /// </summary>
-sealed class TouchJudge(GameController match)
+sealed class TouchJudge(GameController match, MatchScore score)
 {
     /// <summary>Wrong taps play one of "missnote1" to "missnote3", quietly.</summary>
     const int MissSounds = 3;
     const float WrongTapVolume = 0.1f;
 
     readonly List<BoxBase> found = new();
+    readonly List<BoxBase> heldNotes = new();
     readonly List<BoxBase> current = new();
     readonly List<int> heldSerials = new();
     readonly float[] laneX = new float[NoteSides.LaneCount];
@@ -41,6 +42,16 @@ sealed class TouchJudge(GameController match)
             var screen = camera.WorldToScreenPoint(new Vector3(match.laneAnchors[lane].Position.X, JudgeY, 0));
             Input.SetLanePosition(lane, new Vector2(screen.X, screen.Y));
         }
+    }
+
+    /// <summary>Notes under a finger at the end of the last frame.</summary>
+    public IReadOnlyList<BoxBase> HeldNotes => heldNotes;
+
+    /// <summary>The highway was emptied: no note is held any more.</summary>
+    public void ForgetHeldNotes()
+    {
+        heldNotes.Clear();
+        heldSerials.Clear();
     }
 
     public void HandleTouch()
@@ -79,7 +90,7 @@ sealed class TouchJudge(GameController match)
         }
 
         // A note held last frame that no finger found this frame has been let go.
-        var held = match.heldNotes;
+        var held = heldNotes;
         for (int i = 0; i < held.Count; i++)
         {
             var note = held[i];
@@ -161,7 +172,7 @@ sealed class TouchJudge(GameController match)
     void TouchBoxEnd(BoxBase note)
     {
         note.touchEnd();
-        match.heldNotes.Remove(note);
+        heldNotes.Remove(note);
     }
 
     void CheckWrongTap(Vector2 p, List<BoxBase> taken)
@@ -181,7 +192,7 @@ sealed class TouchJudge(GameController match)
         match.music?.musicPlayer?.SetVolume(true, 0);
         if (!GameController.notDie) match.healthBar?.Decrease(1);
         AudioManager2.Instance.PlaySFX("missnote" + Random.Shared.Next(1, MissSounds + 1), "", WrongTapVolume);
-        match.perfectStreak = 0;
+        score.CountWrongTap();
         match.RaiseMissOrWrongTap();
     }
 
@@ -189,8 +200,7 @@ sealed class TouchJudge(GameController match)
     public void MissNote(int units)
     {
         if (!GameController.notDie) match.healthBar?.Decrease(units);
-        match.misses++;
-        match.perfectStreak = 0;
+        score.CountMiss();
         match.RaiseMissOrWrongTap();
         match.gameUI?.UpdateScoreInfo();
     }
@@ -198,7 +208,7 @@ sealed class TouchJudge(GameController match)
     /// <summary>A player note's score is counted: the HUD shows the new total.</summary>
     public void UpdateScore(int newScore)
     {
-        match.score = newScore;
+        score.Score = newScore;
         match.gameUI?.UpdateScoreInfo();
     }
 
@@ -213,16 +223,8 @@ sealed class TouchJudge(GameController match)
     public ScoreRating PlayBoxTouchedEffectText(BoxBase note)
     {
         var rating = HitRating.Rate(note.Transform.Position.Y - JudgeY);
-        if (rating == ScoreRating.PERFECT)
-        {
-            match.perfectStreak++;
-            match.perfectCount++;
-        }
-        else
-        {
-            match.perfectStreak = 0;
-        }
-        match.ratingPopup?.PlayEffectByState(rating, streakTexts.Get(match.perfectStreak));
+        score.CountRating(rating);
+        match.ratingPopup?.PlayEffectByState(rating, streakTexts.Get(score.PerfectStreak));
         return rating;
     }
 

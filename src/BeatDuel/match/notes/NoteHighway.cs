@@ -10,7 +10,7 @@ namespace BeatDuel.Match;
 /// timing offsets. Before the music starts the highway runs on the frame clock; once it plays, on the song clock, so
 /// that neither a pause nor a long frame puts the notes out of step with the sound.
 /// </summary>
-sealed class NoteHighway(GameController match, MatchFlow flow)
+sealed class NoteHighway(GameController match, MatchScore score)
 {
     /// <summary>Notes spawned after the first sit in front of the lane anchors.</summary>
     const float NoteDepth = 1f;
@@ -18,15 +18,36 @@ sealed class NoteHighway(GameController match, MatchFlow flow)
     /// <summary>The song whose opponent notes the tutorial may hide, and which cannot be lost.</summary>
     public const string TutorialSongId = "tutorial";
 
+    /// <summary>Seconds in play since the playfield was reset; the song advances only while it is above <see cref="PrerollSeconds"/>.</summary>
+    public float PrerollTimer { get; private set; }
+    public int PrerollSeconds { get; set; } = 4;
+    /// <summary>Seconds the highway has moved since the playfield was reset.</summary>
+    public float SongTimer { get; private set; }
+    /// <summary>Chart time up to which rows are spawned.</summary>
+    public float LookaheadTime { get; private set; }
+    /// <summary>Note speed, world units per second.</summary>
+    public float Speed { get; private set; }
+    /// <summary>Seconds a note takes from the top anchors to the judge line.</summary>
+    public float TimeMoving { get; private set; } = 1;
+    /// <summary>World units from lane anchor 0 down to the judge line, measured when the stage loads.</summary>
+    public float DistanceMoving { get; set; }
+
+    /// <summary>Notes spawned so far; also the serial of the last one.</summary>
+    public int SpawnedNoteCount { get; private set; }
+    /// <summary>The first note of the last group; the group's other notes sit at its height.</summary>
+    public BoxBase? ChordAnchor { get; private set; }
+    public BoxBase? LastSpawnedNote { get; private set; }
+    /// <summary>Chart time at which the player's last spawned note ends.</summary>
+    public float LastPlayerNoteEnd { get; private set; } = -10;
+
     /// <summary>Notes that have entered the screen since the playfield was reset.</summary>
     public int NotesEntered { get; private set; }
 
     /// <summary>Notes of either side that have left the highway since the playfield was reset.</summary>
     public int NotesPassed { get; private set; }
 
-    /// <summary>Seconds from a note's chart time to its head on the judge line: the two timing offsets and the player's note delay.</summary>
-    public static float LineDelay =>
-        GameConstants.MUSIC_TIME_OFFSET + GameConstants.DEFAULT_TIME_OFFSET + MatchSettings.NoteDelaySeconds;
+    /// <summary>The song's music has been started; from then on the highway follows the song clock.</summary>
+    public bool MusicStarted { get; private set; }
 
     public void ResetSpeed()
     {
@@ -38,13 +59,16 @@ sealed class NoteHighway(GameController match, MatchFlow flow)
 
     void ChangeSpeed(float newSpeed)
     {
-        match.speed = newSpeed;
-        match.timeMoving = match.distanceMoving / newSpeed;
-        Log.Info("speed change :: " + newSpeed + " - timeMoving :: " + match.timeMoving + " - distanceMoving :: " + match.distanceMoving
+        Speed = newSpeed;
+        TimeMoving = DistanceMoving / newSpeed;
+        Log.Info("speed change :: " + newSpeed + " - timeMoving :: " + TimeMoving + " - distanceMoving :: " + DistanceMoving
             + "--- speed multiple : " + (match.song?.GetSpeedMultiple(LevelController.instance?.difficulty ?? Difficulty.normal) ?? 1));
     }
 
-    /// <summary>Empties the highway: the notes go back to their pools (or are destroyed) and the chart feed rewinds.</summary>
+    /// <summary>
+    /// Empties the highway: the notes go back to their pools (or are destroyed), the chart feed rewinds, and the
+    /// music waits for the first notes to travel the highway again.
+    /// </summary>
     public void ResetPlayfield(bool destroy)
     {
         if (destroy)
@@ -58,22 +82,34 @@ sealed class NoteHighway(GameController match, MatchFlow flow)
             match.longNotePool.ReleaseAll();
         }
         match.music?.resetData();
-        match.prerollTimer = match.songTimer = 0;
-        match.spawnedNoteCount = NotesEntered = NotesPassed = 0;
-        match.chordAnchor = match.lastSpawnedNote = null;
+        PrerollTimer = SongTimer = 0;
+        SpawnedNoteCount = NotesEntered = NotesPassed = 0;
+        ChordAnchor = LastSpawnedNote = null;
+        MusicStarted = false;
         if (match.noteRoot is not null) match.noteRoot.LocalPosition = Vector3.Zero;
-        match.heldNotes.Clear();
     }
 
-    /// <summary>One frame of the song advancing: the highway moves, the due group spawns, the end of the song is checked.</summary>
-    public void Advance(float dt)
+    /// <summary>The pre-roll is over: the song advances from the next frame of play on.</summary>
+    public void EndPreroll() => PrerollTimer = PrerollSeconds;
+
+    /// <summary>
+    /// One frame of play: the pre-roll runs down, then the highway moves, the due group spawns and the end of the
+    /// song is checked.
+    /// </summary>
+    public void Update(float dt)
+    {
+        PrerollTimer += dt;
+        if (PrerollTimer > PrerollSeconds) Advance(dt);
+    }
+
+    void Advance(float dt)
     {
         float step = Step(dt);
-        match.songTimer += step;
-        float musicTime = match.music?.GetCurrentTimePlay() ?? 0;
-        match.lookaheadTime = match.songTimer < match.timeMoving ? match.songTimer : musicTime + match.timeMoving;
+        SongTimer += step;
+        float musicTime = match.music?.Clock.PlayPosition ?? 0;
+        LookaheadTime = SongTimer < TimeMoving ? SongTimer : musicTime + TimeMoving;
         GenerateNotes();
-        if (match.noteRoot is { } root) root.LocalPosition -= new Vector3(0, match.speed * step, 0);
+        if (match.noteRoot is { } root) root.LocalPosition -= new Vector3(0, Speed * step, 0);
         if (match.music?.CheckEndSong() == true) match.EndSong();
     }
 
@@ -81,18 +117,19 @@ sealed class NoteHighway(GameController match, MatchFlow flow)
     // music starts; after it, whatever keeps the highway exactly one travel time ahead of the song clock.
     float Step(float dt)
     {
-        if (flow.MusicStarted)
-            return Math.Max(0, (match.music?.GetCurrentTimePlay() ?? 0) + match.timeMoving - match.songTimer);
-        if (match.songTimer + dt < match.timeMoving) return dt;
-        flow.StartMusic();
-        return match.timeMoving - match.songTimer;
+        if (MusicStarted)
+            return Math.Max(0, (match.music?.Clock.PlayPosition ?? 0) + TimeMoving - SongTimer);
+        if (SongTimer + dt < TimeMoving) return dt;
+        MusicStarted = true;
+        match.music?.PlayMusic();
+        return TimeMoving - SongTimer;
     }
 
     void GenerateNotes()
     {
         if (match.music is not { chartData: { } chart } music) return;
-        if (match.spawnedNoteCount >= chart.noteCount || !music.CanGenerateNextNote()) return;
-        if (music.getNextNotes(false, match.lookaheadTime) is not { } group) return;
+        if (SpawnedNoteCount >= chart.noteCount || !music.CanGenerateNextNote()) return;
+        if (music.getNextNotes(false, LookaheadTime) is not { } group) return;
 
         var level = LevelController.instance;
         bool swap = level?.isSwapCharacter ?? false;
@@ -106,7 +143,7 @@ sealed class NoteHighway(GameController match, MatchFlow flow)
                 Log.Warning("A chart row of song " + match.songId + " at " + row.startTime + " s has no notes; it is skipped.");
                 continue;
             }
-            float size = MathF.Max(row.length * match.speed, GameConstants.NOTE_SIZE);
+            float size = MathF.Max(row.length * Speed, GameConstants.NOTE_SIZE);
             int noteId = row.noteId;
             if (row.mustHitSection && noteId >= NoteSides.LaneCount) Log.Error("Anim index error " + noteId);
             if (noteId < 0)
@@ -117,8 +154,8 @@ sealed class NoteHighway(GameController match, MatchFlow flow)
             row.notes[0].startTime = row.startTime;
             bool isPlayer = NoteSides.IsPlayer(row.mustHitSection, swap, match.isDataSwap);
             bool visible = true;
-            if (isPlayer) match.lastPlayerNoteEnd = row.length + row.startTime;
-            else visible = NoteSides.OpponentVisible(row.startTime, match.lastPlayerNoteEnd, showOpponent, tutorial);
+            if (isPlayer) LastPlayerNoteEnd = row.length + row.startTime;
+            else visible = NoteSides.OpponentVisible(row.startTime, LastPlayerNoteEnd, showOpponent, tutorial);
             SpawnNote(chart, row, size, isPlayer, noteId, indexInGroup++, visible);
         }
     }
@@ -130,30 +167,30 @@ sealed class NoteHighway(GameController match, MatchFlow flow)
         float boxLength = row.length == 0 ? chart.minLength : row.length;
         float t0 = row.notes[0].startTime;
         float anchorY = match.laneAnchors.Length > 0 ? match.laneAnchors[0].LocalPosition.Y : 0;
-        float y = match.speed * (t0 + match.songTimer - match.lookaheadTime + LineDelay) + anchorY;
+        float y = Speed * (t0 + SongTimer - LookaheadTime + SongClock.LineDelay) + anchorY;
         var anchor = GetLanePosition(out int lane, noteId);
         float x = anchor.X, z = NoteDepth;
-        if (match.spawnedNoteCount > 0)
+        if (SpawnedNoteCount > 0)
         {
-            if (indexInGroup > 0 && match.chordAnchor is { } first) y = first.Transform.LocalPosition.Y;
+            if (indexInGroup > 0 && ChordAnchor is { } first) y = first.Transform.LocalPosition.Y;
         }
         else
         {
             z = anchor.Z;
         }
 
-        match.spawnedNoteCount++;
-        note.initBox(match.spawnedNoteCount, row.num, row.speed, boxLength, row.notes, row.extraNotes,
+        SpawnedNoteCount++;
+        note.initBox(SpawnedNoteCount, row.num, row.speed, boxLength, row.notes, row.extraNotes,
             new Vector3(x, y, z), lane, noteId, !isPlayer, visible);
         note.setScaleBox(size, row.num);
-        if (match.spawnedNoteCount == chart.noteCount) note.isLastNote = true;
-        if (indexInGroup == 0) match.chordAnchor = note;
-        if (match.lastSpawnedNote is { } last)
+        if (SpawnedNoteCount == chart.noteCount) note.isLastNote = true;
+        if (indexInGroup == 0) ChordAnchor = note;
+        if (LastSpawnedNote is { } last)
         {
             note.previous = last;
             last.next = note;
         }
-        match.lastSpawnedNote = note;
+        LastSpawnedNote = note;
     }
 
     /// <summary>A free note of the kind the size calls for, or a new copy of its template.</summary>
@@ -207,6 +244,6 @@ sealed class NoteHighway(GameController match, MatchFlow flow)
     public void CountBoxPass(bool isPlayer)
     {
         NotesPassed++;
-        if (isPlayer) match.playerNotesPassed++;
+        if (isPlayer) score.CountPlayerNotePassed();
     }
 }

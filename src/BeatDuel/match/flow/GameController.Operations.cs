@@ -1,0 +1,118 @@
+using System.Numerics;
+using BeatDuel.Data;
+using BeatDuel.Platform;
+using static BeatDuel.Match.TextScoreBonusEffect;
+
+namespace BeatDuel.Match;
+
+// The match's state and operations under the names the notes, the HUD, the tutorial and the music controller use,
+// each over the collaborator that owns it.
+public sealed partial class GameController
+{
+    // The highway.
+
+    public float prerollTimer => highway.PrerollTimer;
+    public int prerollSeconds { get => highway.PrerollSeconds; set => highway.PrerollSeconds = value; }
+    public float songTimer => highway.SongTimer;
+    public float lookaheadTime => highway.LookaheadTime;
+    public float speed => highway.Speed;
+    public float timeMoving => highway.TimeMoving;
+    public float distanceMoving { get => highway.DistanceMoving; set => highway.DistanceMoving = value; }
+    public int spawnedNoteCount => highway.SpawnedNoteCount;
+    public BoxBase? chordAnchor => highway.ChordAnchor;
+    public BoxBase? lastSpawnedNote => highway.LastSpawnedNote;
+    public float lastPlayerNoteEnd => highway.LastPlayerNoteEnd;
+
+    /// <summary>Notes of either side that have entered the screen since the playfield was reset.</summary>
+    public int NotesEntered => highway.NotesEntered;
+
+    /// <summary>Notes of either side that have left the highway since the playfield was reset.</summary>
+    public int NotesPassed => highway.NotesPassed;
+
+    public void resetSpeed() => highway.ResetSpeed();
+
+    public void ResetPlayfield(bool destroy)
+    {
+        highway.ResetPlayfield(destroy);
+        judge.ForgetHeldNotes();
+    }
+
+    public bool isTriggerEnterTop(BoxBase note) => highway.IsTriggerEnterTop(note);
+
+    public bool isTriggerEnterBottom1(BoxBase note) => highway.IsTriggerEnterBottom(note);
+
+    public bool isTriggerExitBottom1(BoxBase note) => highway.IsTriggerExitBottom(note);
+
+    public bool isTriggerPerfect(BoxBase note) => highway.IsTriggerPerfect(note);
+
+    public bool IsBoxOverLine(BoxBase note, float offset) => highway.IsBoxOverLine(note, offset);
+
+    public bool IsBoxTouchLine(BoxBase note) => highway.IsBoxTouchLine(note);
+
+    public void countBoxInScreen() => highway.CountBoxInScreen();
+
+    public void countBoxPass(bool isPlayer) => highway.CountBoxPass(isPlayer);
+
+    /// <summary>The note speed as a multiple of the base speed, for the HUD.</summary>
+    public float GetSpeedRate() => highway.Speed / NoteSpeed.Base;
+
+    // Touches and judgement.
+
+    /// <summary>Notes under a finger at the end of the last frame.</summary>
+    public IReadOnlyList<BoxBase> heldNotes => judge.HeldNotes;
+
+    public void MissNote(int units) => judge.MissNote(units);
+
+    public void TruePressButton(bool isOpponent) => judge.TruePressButton(isOpponent);
+
+    public ScoreRating PlayBoxTouchedEffectText(BoxBase note) => judge.PlayBoxTouchedEffectText(note);
+
+    public void addTouchEffect(Vector3 position, int lane) => hitEffects.Add(position, lane);
+
+    public void PlayTouchAnim(int lane) => judge.PlayTouchAnim(lane);
+
+    public void StartLoopTouchAnim(int lane) => judge.StartLoopTouchAnim(lane);
+
+    public void StopLoopTouchAnime(int lane) => judge.StopLoopTouchAnime(lane);
+
+    public void updateScore(int newScore) => judge.UpdateScore(newScore);
+
+    internal void RaiseTouchBox(BoxBase note) => onTouchBox?.Invoke(note);
+
+    internal void RaiseMissOrWrongTap() => onMissOrWrongTapBox?.Invoke(null);
+
+    // The score.
+
+    public int score { get => Score.Score; set => Score.Score = value; }
+    public int misses => Score.Misses;
+    public int perfectCount => Score.PerfectCount;
+    public int perfectStreak { get => Score.PerfectStreak; set => Score.PerfectStreak = value; }
+    public int playerNotesPassed => Score.PlayerNotesPassed;
+
+    /// <summary>The touch bonus of a rating, at the perfect streak of the moment the score is counted.</summary>
+    public int GetScoreTouchedBonus(ScoreRating rating) => Score.TouchBonus(rating);
+
+    public float GetAccuracy() => Score.Accuracy;
+
+    public float GetPerfectPercent() => Score.PerfectPercent;
+
+    // Start, pause, resume and revival.
+
+    public bool isPlaying() => state == GameState.PLAYING;
+
+    /// <summary>Starts play once both the stage and the song's audio are ready; type 1 also opens the chart feed.</summary>
+    public void startGame(int type) => flow.StartGame(type);
+
+    public void PauseGame() => flow.PauseGame();
+
+    public void ResumeGame() => flow.ResumeGame();
+
+    public void PauseTutorial() => flow.PauseTutorial();
+
+    public void ResumeTutorial() => flow.ResumeTutorial();
+
+    /// <summary>After the revive offer's advert: full health, and play goes on from where it stopped.</summary>
+    public void Revival() => flow.Revival();
+
+    public void ReloadScene() => SceneManager.LoadScene(SceneNames.Game);
+}

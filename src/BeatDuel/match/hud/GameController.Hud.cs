@@ -1,6 +1,0 @@
-namespace BeatDuel.Match;
-
-public sealed partial class GameController
-{
-    public GameUI? gameUI;
-}
