@@ -5,8 +5,8 @@ internal sealed class World
 {
     const string PersistentSceneName = "DontDestroyOnLoad";
 
-    readonly UpdateList updates = new();
-    readonly UpdateList lateUpdates = new();
+    readonly RemovalSafeList<Component> updates = new();
+    readonly RemovalSafeList<Component> lateUpdates = new();
     readonly List<Component> pendingStart = new();
     readonly List<EngineObject> destroyQueue = new();
     readonly HashSet<GameObject> all = new();
@@ -118,15 +118,21 @@ internal sealed class World
         pendingStart.Clear();
     }
 
-    public void RunUpdates() => updates.Run(static c => c.InvokeUpdate());
+    public void RunUpdates() => updates.ForEach(static (Component c) => c.InvokeUpdate(), CallLive);
 
-    public void RunLateUpdates() => lateUpdates.Run(static c => c.InvokeLateUpdate());
+    public void RunLateUpdates() => lateUpdates.ForEach(static (Component c) => c.InvokeLateUpdate(), CallLive);
 
     public void Broadcast(Action<Component> call)
     {
         foreach (var go in all.ToArray())
             foreach (var c in go.Components.ToArray())
                 if (c.Live) Call(c, call);
+    }
+
+    // A component disabled earlier in the same pass is skipped.
+    static void CallLive(Component c, Action<Component> call)
+    {
+        if (c.Live) Call(c, call);
     }
 
     static void Call(Component c, Action<Component> call)

@@ -28,19 +28,6 @@ public static class Backdrops
         return new Color(1, 1, 1, a);
     });
 
-    static Sprite Make(string name, int width, int height, Func<int, int, Color> pixel)
-    {
-        var rgba = new byte[width * height * 4];
-        for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-            {
-                var c = pixel(x, y);
-                int i = (y * width + x) * 4;
-                rgba[i] = c.R8;
-                rgba[i + 1] = c.G8;
-                rgba[i + 2] = c.B8;
-                rgba[i + 3] = c.A8;
-            }
-        return Sprite.Whole(new Texture(name, Engine.Backend.Graphics.CreateTexture(width, height, rgba)));
-    }
+    static Sprite Make(string name, int width, int height, Func<int, int, Color> pixel) =>
+        Sprite.Whole(PixelTexture.Make(name, width, height, pixel));
 }

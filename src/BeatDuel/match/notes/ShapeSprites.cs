@@ -90,19 +90,8 @@ public static class ShapeSprites
     /// <summary>A sprite whose pixel colour is given for x and y from −1 to 1, y up.</summary>
     static Sprite Make(string name, int width, int height, Vector2 pivot, float pixelsPerUnit, Func<float, float, Color> pixel)
     {
-        var rgba = new byte[width * height * 4];
-        for (int row = 0; row < height; row++)
-            for (int column = 0; column < width; column++)
-            {
-                float x = (column + 0.5f) / width * 2 - 1, y = 1 - (row + 0.5f) / height * 2;
-                var c = pixel(x, y);
-                int i = (row * width + column) * 4;
-                rgba[i] = c.R8;
-                rgba[i + 1] = c.G8;
-                rgba[i + 2] = c.B8;
-                rgba[i + 3] = c.A8;
-            }
-        var texture = new Texture(name, Engine.Backend.Graphics.CreateTexture(width, height, rgba));
+        var texture = PixelTexture.Make(name, width, height,
+            (column, row) => pixel((column + 0.5f) / width * 2 - 1, 1 - (row + 0.5f) / height * 2));
         return new Sprite(name, texture, new RectF(0, 0, width, height), pivot, pixelsPerUnit);
     }
 }
