@@ -11,10 +11,13 @@ public sealed class HeadlessBackend : IPlatformBackend
     public HeadlessGraphics Graphics { get; }
     public SilentAudioDevice Audio { get; } = new();
     public HeadlessInput Input { get; } = new();
+    public HeadlessLinkOpener LinkOpener { get; } = new();
+    public IHaptics Haptics { get; } = new NoHaptics();
 
     IGraphicsDevice IPlatformBackend.Graphics => Graphics;
     IAudioDevice IPlatformBackend.Audio => Audio;
     IInputDevice IPlatformBackend.Input => Input;
+    ILinkOpener IPlatformBackend.LinkOpener => LinkOpener;
 
     public bool CloseRequested { get; set; }
     public bool Focused { get; set; } = true;
