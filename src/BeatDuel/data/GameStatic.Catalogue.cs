@@ -49,6 +49,10 @@ public sealed partial class GameStatic
 
     public static List<Song> getListSongUnLocked() => Catalogue.Where(song => isSongUnlock(song.id)).ToList();
 
+    /// <summary>The ids of the first <paramref name="count"/> locked songs, leaving out <paramref name="excludeId"/>; none for a count below 1.</summary>
+    public static List<string> getListSongIDToUnlock(string excludeId, int count) =>
+        Catalogue.Where(song => song.id != excludeId && !isSongUnlock(song.id)).Take(Math.Max(count, 0)).Select(song => song.id).ToList();
+
     static int IndexOf(string id)
     {
         var songs = Catalogue;

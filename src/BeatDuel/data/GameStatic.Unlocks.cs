@@ -51,6 +51,23 @@ public sealed partial class GameStatic
         setListLastSongsUnlock(string.Join(IdSeparator, [.. ids, id]));
     }
 
+    /// <summary>Unlocks the song as a reward does: the mark, the record of the event, then the song list is rebuilt.</summary>
+    public static void UnlockSong(string id, bool flag)
+    {
+        setSongStatus(id, 1);
+        setLastSongsUnlock(id);
+        countTotalNumberSongUnlock();
+        if (instance.IsAlive() && instance!.listSongController is { } list) list.reload();
+    }
+
+    /// <summary>Unlocks one locked song at random; with two or more locked, never the last of them.</summary>
+    public static void unlockRandomSong(bool flag)
+    {
+        var locked = getListSongLocked();
+        if (locked.Count == 0) return;
+        UnlockSong(locked[Random.Shared.Next(Math.Max(locked.Count - 1, 1))].id, flag);
+    }
+
     static string[] SplitIds(string text) => text.Length == 0 ? [] : text.Split(IdSeparator);
 
     /// <summary>

@@ -16,10 +16,17 @@ public sealed partial class GameStatic : Component
     /// <summary>The scene's song list, reloaded after unlocks; none in scenes without one.</summary>
     public ISongList? listSongController;
 
+    /// <summary>The scene's match, which the debug commands reload and whose singers they swap; none outside the match.</summary>
+    public IGameController? gameController;
+
     /// <summary>The catalogue; set before the component wakes, since the unlock migration walks it then.</summary>
     public SongData? songData;
 
-    static GameStatic() => Engine.WorldReset += () => instance = null;
+    static GameStatic() => Engine.WorldReset += () =>
+    {
+        instance = null;
+        ResetGameService();
+    };
 
     protected override void Awake()
     {

@@ -9,6 +9,9 @@ public sealed partial class LevelController
     /// <summary>The highest week the catalogue plays, at most <see cref="GameConstants.MAX_WEEKS"/>; -1 without a catalogue.</summary>
     public int GetMaxWeekLocal() => Songs.Count == 0 ? -1 : Math.Min(Songs[^1].week, GameConstants.MAX_WEEKS);
 
+    /// <summary>The weeks the week chooser offers: the local ones, then one promotion page per coming week.</summary>
+    public int GetMaxWeek() => GetMaxWeekLocal() + WeekPromotions.weekBanners.Count;
+
     /// <summary>Which promotion page <see cref="currentWeek"/> shows, 0 for the first week after the local ones.</summary>
     public int GetWeekBannerIndex() => currentWeek - GetMaxWeekLocal() - 1;
 

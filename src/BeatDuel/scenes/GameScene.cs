@@ -35,7 +35,7 @@ public static class GameScene
         cameraObject.Transform.LocalPosition = new Vector3(0, 0, -10);
         var camera = cameraObject.AddComponent<Camera>(c => c.OrthographicSize = halfHeight);
 
-        new GameObject("GameStatic").AddComponent<GameStatic>(profile =>
+        var gameStatic = new GameObject("GameStatic").AddComponent<GameStatic>(profile =>
         {
             profile.screenType = ScreenType.GAME_SCREEN;
             profile.songData = SongData.Packaged;
@@ -55,7 +55,7 @@ public static class GameScene
         var health = HealthBarUi.Create(hud);
         var gameUI = GameHud.Create(hud, health);
 
-        new GameObject("Game Controller").AddComponent<GameController>(match =>
+        gameStatic.gameController = new GameObject("Game Controller").AddComponent<GameController>(match =>
         {
             match.gameCamera = camera;
             match.stageRoot = new GameObject("Stage").Transform;

@@ -1,3 +1,5 @@
+using BeatDuel.Platform;
+
 namespace BeatDuel.Services;
 
 /// <summary>Small shared tests and formatters.</summary>
@@ -14,6 +16,9 @@ public static class GameUtils
             if (item is not null && item.ToLowerInvariant() == wanted) return true;
         return false;
     }
+
+    /// <summary>Whether the animator has a parameter of exactly this name; artwork may leave out extra poses.</summary>
+    public static bool HasParameter(string name, Animator? animator) => animator is not null && animator.HasParameter(name);
 
     /// <summary>A duration such as "1d 2h 3m 4sec"; zero days, hours and minutes are left out.</summary>
     public static string FormatTime(int seconds)

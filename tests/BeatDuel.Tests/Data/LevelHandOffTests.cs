@@ -110,6 +110,9 @@ public sealed class LevelHandOffTests : IDisposable
         Assert.Empty(level.GetWeekSong(2));
         Assert.Equal(5, level.GetMaxWeekLocal());
         Assert.Equal(["Singer 0", "Singer 1", "Singer 3", "Singer 5"], level.GetListWeekName());
+        Assert.Equal(5, level.GetMaxWeek());
+        WeekPromotions.weekBanners.AddRange([new() { week = "W6" }, new() { week = "W7" }, new() { week = "W8" }]);
+        Assert.Equal(8, level.GetMaxWeek());
         level.currentWeek = 6;
         Assert.Equal(0, level.GetWeekBannerIndex());
         level.currentWeek = 8;

@@ -78,4 +78,86 @@ public sealed class UnlockRulesTests : IDisposable
         Assert.Same(songs.listSong[2], GameStatic.getSongByID("s2"));
         Assert.Null(GameStatic.getSongByID("S2"));
     }
+
+    sealed class SongListSpy : ISongList
+    {
+        public int Reloads;
+
+        public void reload() => Reloads++;
+    }
+
+    [Fact]
+    public void Unlocking_a_song_records_the_event_and_rebuilds_the_scene_song_list()
+    {
+        var profile = WakeGameStatic(Catalogue(("a", 0), ("b", 0), ("c", 0)));
+        var list = new SongListSpy();
+        profile.listSongController = list;
+
+        GameStatic.UnlockSong("b", false);
+        GameStatic.UnlockSong("c", true);
+
+        Assert.Equal(["b", "c"], UnlockedIds(profile.songData!));
+        Assert.Equal(["b", "c"], GameStatic.getListLastSongsUnlock());
+        Assert.Equal(2, GameStatic.getTotalNumberSongUnlock());
+        Assert.Equal(2, list.Reloads);
+    }
+
+    [Fact]
+    public void Unlocking_without_a_song_list_in_the_scene_still_unlocks()
+    {
+        WakeGameStatic(Catalogue(("a", 0)));
+
+        GameStatic.UnlockSong("a", false);
+
+        Assert.True(GameStatic.isSongUnlock("a"));
+    }
+
+    // Picks among all locked songs but the last; a single locked song is the one picked.
+    [Theory]
+    [InlineData(new[] { "a" }, new[] { "a" })]
+    [InlineData(new[] { "a", "b" }, new[] { "a" })]
+    [InlineData(new[] { "a", "b", "c", "d" }, new[] { "a", "b", "c" })]
+    public void A_random_unlock_opens_one_locked_song_never_the_last_of_several(string[] locked, string[] candidates)
+    {
+        var songs = Catalogue([("open", 0), .. locked.Select(id => (id, 0))]);
+        GameStatic.setSongStatus("open", 1);
+        WakeGameStatic(songs);
+        var picks = new HashSet<string>();
+        for (int attempt = 0; attempt < 40; attempt++)
+        {
+            foreach (var id in locked) GameStatic.setSongStatus(id, 0);
+            GameStatic.setTotalNumberSongUnlock(0);
+
+            GameStatic.unlockRandomSong(false);
+
+            picks.Add(Assert.Single(UnlockedIds(songs), id => id != "open"));
+            Assert.Equal(1, GameStatic.getTotalNumberSongUnlock());
+        }
+        Assert.Subset(candidates.ToHashSet(), picks);
+    }
+
+    [Fact]
+    public void A_random_unlock_with_every_song_open_does_nothing()
+    {
+        WakeGameStatic(Catalogue(("a", 0)));
+        GameStatic.setSongStatus("a", 1);
+
+        GameStatic.unlockRandomSong(false);
+
+        Assert.Equal(0, GameStatic.getTotalNumberSongUnlock());
+    }
+
+    [Theory]
+    [InlineData("b", 2, new[] { "c", "e" })]
+    [InlineData("x", 2, new[] { "b", "c" })]
+    [InlineData("b", 9, new[] { "c", "e" })]
+    [InlineData("b", 0, new string[0])]
+    public void Songs_to_unlock_are_the_first_locked_ones_in_catalogue_order_but_the_one_left_out(string exclude, int count, string[] expected)
+    {
+        WakeGameStatic(Catalogue(("a", 0), ("b", 0), ("c", 0), ("d", 0), ("e", 0)));
+        GameStatic.setSongStatus("a", 1);
+        GameStatic.setSongStatus("d", 1);
+
+        Assert.Equal(expected, GameStatic.getListSongIDToUnlock(exclude, count));
+    }
 }
