@@ -96,6 +96,26 @@ public sealed partial class GameController
 
     public float GetPerfectPercent() => Score.PerfectPercent;
 
+    // The camera focus, and the vocals that drop out while notes pass untouched.
+
+    public float focusTimer { get => focus.FocusTimer; set => focus.FocusTimer = value; }
+    public float focusInterval => focus.FocusInterval;
+    public Character? focusedCharacter => focus.FocusedCharacter;
+    public float lastFocusTime { get => focus.LastFocusTime; set => focus.LastFocusTime = value; }
+    public bool focusOnOpponent { get => focus.FocusOnOpponent; set => focus.FocusOnOpponent = value; }
+
+    /// <summary>Pans the stage so that the character's focus point comes to the screen's centre line; none centres the stage.</summary>
+    public void FocusCharacter(Character? character) => focus.FocusCharacter(character);
+
+    /// <summary>A note's head has reached the judge line: the vocals and the view answer it, once per note.</summary>
+    public void OnBoxReachLine(BoxBase note)
+    {
+        if (note.focusHandled) return;
+        if (!note.touched && note.previous is { touched: false }) music?.musicPlayer?.SetVolume(true, 0);
+        focus.NoteReachedLine(note);
+        note.focusHandled = true;
+    }
+
     // Start, pause, resume and revival.
 
     public bool isPlaying() => state == GameState.PLAYING;

@@ -11,8 +11,8 @@ public delegate void BoxEventHandler(BoxBase? box);
 /// The spine of the match scene "Game": it holds the scene's references and the match state, and each frame of play
 /// advances the highway, spawns the notes that fall due and judges the touches. The work and its state belong to
 /// collaborators, one subject each: <see cref="MatchFlow"/> (start, pause, resume, revival), <see cref="NoteHighway"/>
-/// (timer, speed, spawning, scrolling, line tests), <see cref="TouchJudge"/> (touches, held notes, judgement) and
-/// <see cref="MatchScore"/> (score and counters). Notes, the HUD and the tutorial reach them through the names the
+/// (timer, speed, spawning, scrolling, line tests), <see cref="TouchJudge"/> (touches, held notes, judgement),
+/// <see cref="MatchScore"/> (score and counters) and <see cref="CameraFocus"/> (the view between the singers). Notes, the HUD and the tutorial reach them through the names the
 /// match's rules give them (GameController.Operations.cs).
 /// </summary>
 public sealed partial class GameController : Component
@@ -62,10 +62,6 @@ public sealed partial class GameController : Component
     public string songId = "";
     public bool isDataSwap;
 
-    public float focusTimer;
-    /// <summary>Seconds without a hit after which the view turns to the other singer; infinite without a tempo.</summary>
-    public float focusInterval;
-
     public event BoxEventHandler? onTouchBox;
     public event BoxEventHandler? onMissOrWrongTapBox;
 
@@ -82,6 +78,7 @@ public sealed partial class GameController : Component
     readonly MatchFlow flow;
     readonly TouchJudge judge;
     readonly HitEffects hitEffects;
+    readonly CameraFocus focus;
 
     static GameController() => Engine.WorldReset += () => (instance, notDie) = (null, false);
 
@@ -91,6 +88,7 @@ public sealed partial class GameController : Component
         flow = new MatchFlow(this, highway);
         judge = new TouchJudge(this, Score);
         hitEffects = new HitEffects(this);
+        focus = new CameraFocus(this);
     }
 
     protected override void Awake()
@@ -135,8 +133,7 @@ public sealed partial class GameController : Component
             FailStart(music.chartData?.reason ?? "the chart did not load");
             return;
         }
-        focusInterval = chart.bpm > 0 ? GameConstants.BEATS_PER_FOCUS_SWITCH * 60f / chart.bpm : float.PositiveInfinity;
-        Log.Info(" time change focus num " + focusInterval + " + bpm " + chart.bpm + " ");
+        focus.SetTempo(chart.bpm);
         judge.PrepareStreakTexts(chart.noteCount);
         if (music.musicPlayer is { } player) player.onLoadMusicError += OnSongAudioMissing;
         music.LoadMusic(song);
@@ -160,11 +157,11 @@ public sealed partial class GameController : Component
         if (state == GameState.PLAYING)
         {
             float dt = Time.DeltaTime;
-            focusTimer += dt;
+            focus.FocusTimer += dt;
             highway.Update(dt);
             if (state == GameState.PLAYING)
             {
-                if (focusTimer > focusInterval) SwitchFocus();
+                focus.SwitchWhenIdle();
                 judge.HandleTouch();
             }
         }
