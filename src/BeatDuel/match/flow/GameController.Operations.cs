@@ -83,18 +83,18 @@ public sealed partial class GameController
 
     // The score.
 
-    public int score { get => Score.Score; set => Score.Score = value; }
-    public int misses => Score.Misses;
-    public int perfectCount => Score.PerfectCount;
-    public int perfectStreak { get => Score.PerfectStreak; set => Score.PerfectStreak = value; }
-    public int playerNotesPassed => Score.PlayerNotesPassed;
+    public int score { get => Scoring.Score; set => Scoring.Score = value; }
+    public int misses => Scoring.Misses;
+    public int perfectCount => Scoring.PerfectCount;
+    public int perfectStreak { get => Scoring.PerfectStreak; set => Scoring.PerfectStreak = value; }
+    public int playerNotesPassed => Scoring.PlayerNotesPassed;
 
     /// <summary>The touch bonus of a rating, at the perfect streak of the moment the score is counted.</summary>
-    public int GetScoreTouchedBonus(ScoreRating rating) => Score.TouchBonus(rating);
+    public int GetScoreTouchedBonus(ScoreRating rating) => Scoring.TouchBonus(rating);
 
-    public float GetAccuracy() => Score.Accuracy;
+    public float GetAccuracy() => Scoring.Accuracy;
 
-    public float GetPerfectPercent() => Score.PerfectPercent;
+    public float GetPerfectPercent() => Scoring.PerfectPercent;
 
     // The camera focus, and the vocals that drop out while notes pass untouched.
 

@@ -12,8 +12,9 @@ public delegate void BoxEventHandler(BoxBase? box);
 /// advances the highway, spawns the notes that fall due and judges the touches. The work and its state belong to
 /// collaborators, one subject each: <see cref="MatchFlow"/> (start, pause, resume, revival), <see cref="NoteHighway"/>
 /// (timer, speed, spawning, scrolling, line tests), <see cref="TouchJudge"/> (touches, held notes, judgement),
-/// <see cref="MatchScore"/> (score and counters) and <see cref="CameraFocus"/> (the view between the singers). Notes, the HUD and the tutorial reach them through the names the
-/// match's rules give them (GameController.Operations.cs).
+/// <see cref="MatchScore"/> (score and counters) and <see cref="CameraFocus"/> (the view between the singers).
+/// Notes, the HUD and the tutorial reach them through the names the match's rules give them, which the controller
+/// keeps as thin properties and operations over the collaborator that owns each.
 /// </summary>
 public sealed partial class GameController : Component
 {
@@ -72,7 +73,7 @@ public sealed partial class GameController : Component
     public string startFailure = "";
 
     /// <summary>Score, misses, the perfect streak and the percentages.</summary>
-    public MatchScore Score { get; } = new();
+    public MatchScore Scoring { get; } = new();
 
     readonly NoteHighway highway;
     readonly MatchFlow flow;
@@ -84,9 +85,9 @@ public sealed partial class GameController : Component
 
     public GameController()
     {
-        highway = new NoteHighway(this, Score);
+        highway = new NoteHighway(this, Scoring);
         flow = new MatchFlow(this, highway);
-        judge = new TouchJudge(this, Score);
+        judge = new TouchJudge(this, Scoring);
         hitEffects = new HitEffects(this);
         focus = new CameraFocus(this);
     }
@@ -146,7 +147,7 @@ public sealed partial class GameController : Component
         resetSpeed();
         ResetPlayfield(true);
         flow.Reset();
-        Score.Reset();
+        Scoring.Reset();
         PlayCounters.AddPlaySongCount();
     }
 
