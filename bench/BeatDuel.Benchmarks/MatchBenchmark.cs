@@ -60,6 +60,7 @@ public class MatchBenchmark
             l.difficulty = Difficulty.hard;
         });
         level.StartGame(GameMode.FreePlay, SongId, false);
+        SceneManager.LoadScene(SceneNames.Game);
         nextPress = 0;
         Array.Fill(releaseAt, float.NaN);
         for (int frame = 0; GameController.instance is not { state: GameState.PLAYING } match || match.songTimer - match.timeMoving < WarmUpSeconds; frame++)
