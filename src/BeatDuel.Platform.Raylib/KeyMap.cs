@@ -4,6 +4,13 @@ namespace BeatDuel.Platform.Raylib;
 
 static class KeyMap
 {
+    static readonly Dictionary<KeyboardKey, Key> fromRaylib = Enum.GetValues<Key>()
+        .Where(k => ToRaylib(k) != KeyboardKey.Null)
+        .ToDictionary(ToRaylib);
+
+    /// <summary>The game's key for a Raylib key, or None for one the game does not read.</summary>
+    public static Key FromRaylib(KeyboardKey key) => fromRaylib.GetValueOrDefault(key);
+
     public static KeyboardKey ToRaylib(Key key) => key switch
     {
         >= Key.A and <= Key.Z => KeyboardKey.A + (key - Key.A),

@@ -9,7 +9,7 @@ namespace BeatDuel.Platform.Raylib;
 /// </summary>
 public sealed class RaylibBackend : IPlatformBackend
 {
-    int targetFrameRate;
+    readonly FramePacer pacer;
 
     public RaylibBackend(int width, int height, string title, float widestAspect)
     {
@@ -22,12 +22,15 @@ public sealed class RaylibBackend : IPlatformBackend
         SetWindowMinSize(width * 2 / 3, height * 2 / 3);
         // Escape is the game's back key, not a way to quit.
         SetExitKey(KeyboardKey.Null);
-        TargetFrameRate = 60;
+        // The pacer waits for the next frame itself, reading input as it waits.
+        SetTargetFPS(0);
 
         Audio = RaylibAudio.Open();
-        var graphics = new RaylibGraphics(widestAspect);
-        Graphics = graphics;
-        Input = new RaylibInput(graphics);
+        var column = new GameColumn(widestAspect);
+        var input = new RaylibInput(column);
+        pacer = new FramePacer(input) { TargetFrameRate = 60 };
+        Graphics = new RaylibGraphics(column, pacer);
+        Input = input;
     }
 
     public IGraphicsDevice Graphics { get; }
@@ -39,12 +42,8 @@ public sealed class RaylibBackend : IPlatformBackend
 
     public int TargetFrameRate
     {
-        get => targetFrameRate;
-        set
-        {
-            targetFrameRate = value;
-            SetTargetFPS(value);
-        }
+        get => pacer.TargetFrameRate;
+        set => pacer.TargetFrameRate = value;
     }
 
     public void Dispose()

@@ -10,17 +10,15 @@ using Font = Raylib_cs.Font;
 using Image = Raylib_cs.Image;
 
 /// <summary>
-/// Draws into the window's back buffer. The game is laid out for a portrait screen: a window wider than
-/// <see cref="widestAspect"/> shows it in a centred column of that shape, with black bars at the sides, and the
-/// column is the screen the game sees.
+/// Draws into the window's back buffer. The game is laid out for a portrait screen: a wide window shows it in a
+/// centred column (<see cref="GameColumn"/>), with black bars at the sides, and the column is the screen the game sees.
 /// </summary>
-sealed class RaylibGraphics(float widestAspect) : IGraphicsDevice
+sealed class RaylibGraphics(GameColumn column, FramePacer pacer) : IGraphicsDevice
 {
-    public int ScreenWidth => Math.Min(GetScreenWidth(), (int)MathF.Round(GetScreenHeight() * widestAspect));
-    public int ScreenHeight => GetScreenHeight();
+    public int ScreenWidth => column.Width;
+    public int ScreenHeight => column.Height;
 
-    /// <summary>Window pixels left of the column.</summary>
-    public int ColumnX => (GetScreenWidth() - ScreenWidth) / 2;
+    int ColumnX => column.X;
 
     public void SetWindowSize(int width, int height) => Raylib_cs.Raylib.SetWindowSize(width, height);
 
@@ -104,6 +102,7 @@ sealed class RaylibGraphics(float widestAspect) : IGraphicsDevice
         EndMode2D();
         EndScissorMode();
         EndDrawing();
+        pacer.EndFrame();
     }
 
     public unsafe ScreenCapture CaptureScreen()

@@ -2,19 +2,43 @@ using System.Numerics;
 
 namespace BeatDuel.Platform;
 
-/// <summary>Keys and pointer set by a test.</summary>
+/// <summary>Keys and pointer set by a test; each change is an event, so a press and release before a frame are both seen.</summary>
 public sealed class HeadlessInput : IInputDevice
 {
     readonly HashSet<Key> held = new();
+    readonly List<InputEvent> events = new();
+    bool pointerDown;
 
     public Vector2 PointerPosition { get; set; }
-    public bool IsPointerDown { get; set; }
+
+    public bool IsPointerDown
+    {
+        get => pointerDown;
+        set
+        {
+            if (value == pointerDown) return;
+            pointerDown = value;
+            events.Add(new InputEvent(value ? InputEventKind.PointerPressed : InputEventKind.PointerReleased));
+        }
+    }
 
     public bool IsKeyDown(Key key) => held.Contains(key);
 
-    public void Press(Key key) => held.Add(key);
+    public void TakeEvents(List<InputEvent> into)
+    {
+        into.AddRange(events);
+        events.Clear();
+    }
 
-    public void Release(Key key) => held.Remove(key);
+    public void Press(Key key)
+    {
+        if (held.Add(key)) events.Add(new InputEvent(InputEventKind.KeyPressed, key));
+    }
+
+    public void Release(Key key)
+    {
+        if (held.Remove(key)) events.Add(new InputEvent(InputEventKind.KeyReleased, key));
+    }
 
     /// <summary>Holds the first key of a lane, as a player pressing it.</summary>
     public void PressLane(int lane) => Press(Platform.Input.LaneKeys[lane][0]);

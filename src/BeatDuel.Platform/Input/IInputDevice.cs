@@ -2,9 +2,15 @@ using System.Numerics;
 
 namespace BeatDuel.Platform;
 
-/// <summary>Raw input state, read once per frame by <see cref="Input"/>.</summary>
+/// <summary>Raw input, read once per frame by <see cref="Input"/>.</summary>
 public interface IInputDevice
 {
+    /// <summary>
+    /// Moves the presses and releases made since the last call into <paramref name="events"/>, oldest first, so
+    /// that a press and release between two frames both count. The held state below is where they end.
+    /// </summary>
+    void TakeEvents(List<InputEvent> events);
+
     bool IsKeyDown(Key key);
 
     /// <summary>The pointer in screen pixels from the top-left corner.</summary>

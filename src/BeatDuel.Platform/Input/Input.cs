@@ -6,6 +6,8 @@ namespace BeatDuel.Platform;
 /// Keyboard, pointer and touches for the current frame. On the desktop each lane key acts as one touch held at the
 /// lane's screen position (set by the game), and the left mouse button is one more touch.
 /// Screen positions here are pixels from the bottom-left corner, y upwards.
+/// The frame's presses and releases are replayed in the order they were made: a key or button pressed and released
+/// between two frames gives a touch that begins and ends in the same frame, and counts as both down and up.
 /// </summary>
 public static class Input
 {
@@ -15,11 +17,14 @@ public static class Input
     /// <summary>Finger id of lane <paramref name="lane"/>'s key touch.</summary>
     public static int LaneFingerId(int lane) => lane + 1;
 
+    const int FingerCount = LaneCount + 1;
+
     static readonly int keyCount = Enum.GetValues<Key>().Length;
-    static bool[] down = new bool[keyCount];
-    static bool[] wasDown = new bool[keyCount];
-    static readonly Touch[] touches = new Touch[LaneCount + 1];
-    static int touchCount;
+    static readonly bool[] down = new bool[keyCount];
+    static readonly bool[] pressed = new bool[keyCount];
+    static readonly bool[] released = new bool[keyCount];
+    static readonly List<InputEvent> events = new();
+    static readonly List<Touch> touches = new();
 
     static readonly Key[][] defaultLaneKeys =
     [
@@ -31,27 +36,26 @@ public static class Input
 
     static Key[][] laneKeys = Copy(defaultLaneKeys);
     static readonly Vector2[] lanePositions = new Vector2[LaneCount];
-    static readonly Vector2[] laneLastPositions = new Vector2[LaneCount];
-    static readonly bool[] laneHeld = new bool[LaneCount];
-    static bool pointerHeld;
-    static Vector2 pointerLast;
+    static readonly bool[] fingerHeld = new bool[FingerCount];
+    static readonly bool[] fingerTouched = new bool[FingerCount];
+    static readonly Vector2[] fingerLast = new Vector2[FingerCount];
     static int screenHeight;
     static bool wasFocused = true;
 
-    public static int TouchCount => touchCount;
+    public static int TouchCount => touches.Count;
 
     public static Touch GetTouch(int index) =>
-        index >= 0 && index < touchCount ? touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
+        index >= 0 && index < touches.Count ? touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
     public static bool GetKey(Key key) => down[(int)key];
-    public static bool GetKeyDown(Key key) => down[(int)key] && !wasDown[(int)key];
-    public static bool GetKeyUp(Key key) => !down[(int)key] && wasDown[(int)key];
+    public static bool GetKeyDown(Key key) => pressed[(int)key];
+    public static bool GetKeyUp(Key key) => released[(int)key];
 
     /// <summary>The back key of a phone: Escape.</summary>
     public static bool BackPressed => GetKeyDown(Key.Escape);
 
     public static Vector2 PointerPosition { get; private set; }
-    public static bool PointerDown => pointerHeld;
+    public static bool PointerDown => fingerHeld[MouseFingerId];
 
     /// <summary>Keys of each lane, in lane order (left, down, up, right).</summary>
     public static IReadOnlyList<IReadOnlyList<Key>> LaneKeys => laneKeys;
@@ -65,14 +69,16 @@ public static class Input
 
     internal static void Reset()
     {
-        down = new bool[keyCount];
-        wasDown = new bool[keyCount];
+        Array.Clear(down);
+        Array.Clear(pressed);
+        Array.Clear(released);
         laneKeys = Copy(defaultLaneKeys);
         Array.Clear(lanePositions);
-        Array.Clear(laneLastPositions);
-        Array.Clear(laneHeld);
-        pointerHeld = false;
-        touchCount = 0;
+        Array.Clear(fingerHeld);
+        Array.Clear(fingerTouched);
+        Array.Clear(fingerLast);
+        events.Clear();
+        touches.Clear();
         wasFocused = true;
     }
 
@@ -80,42 +86,89 @@ public static class Input
     internal static void Update(IInputDevice device, int screenHeightPixels, bool focused)
     {
         screenHeight = screenHeightPixels;
-        (wasDown, down) = (down, wasDown);
-        for (int k = 1; k < keyCount; k++) down[k] = focused && device.IsKeyDown((Key)k);
-
-        touchCount = 0;
+        Array.Clear(pressed);
+        Array.Clear(released);
+        Array.Clear(fingerTouched);
+        touches.Clear();
         bool focusLost = wasFocused && !focused;
         wasFocused = focused;
+        PointerPosition = ToBottomUp(device.PointerPosition);
 
-        var pointer = ToBottomUp(device.PointerPosition);
-        PointerPosition = pointer;
-        bool pointerNow = focused && device.IsPointerDown;
-        AddTouch(MouseFingerId, ref pointerHeld, pointerNow, focusLost, pointer, ref pointerLast);
+        events.Clear();
+        device.TakeEvents(events);
+        // Without the focus, what the player does is not meant for the game.
+        if (focused)
+            foreach (var e in events) Apply(e, cancel: false);
 
-        for (int lane = 0; lane < LaneCount; lane++)
+        // The device's held state wins over a missed event; losing the focus lets go of everything.
+        for (int k = 1; k < keyCount; k++)
         {
-            bool held = false;
-            var keys = laneKeys[lane];
-            for (int i = 0; i < keys.Length; i++) held |= down[(int)keys[i]];
-            AddTouch(LaneFingerId(lane), ref laneHeld[lane], held, focusLost, lanePositions[lane], ref laneLastPositions[lane]);
+            bool now = focused && device.IsKeyDown((Key)k);
+            if (now != down[k]) Apply(new InputEvent(now ? InputEventKind.KeyPressed : InputEventKind.KeyReleased, (Key)k), focusLost);
+        }
+        bool pointerNow = focused && device.IsPointerDown;
+        if (pointerNow != fingerHeld[MouseFingerId])
+            Apply(new InputEvent(pointerNow ? InputEventKind.PointerPressed : InputEventKind.PointerReleased), focusLost);
+
+        Hold(MouseFingerId, PointerPosition);
+        for (int lane = 0; lane < LaneCount; lane++) Hold(LaneFingerId(lane), lanePositions[lane]);
+    }
+
+    static void Apply(InputEvent e, bool cancel)
+    {
+        int k = (int)e.Key;
+        switch (e.Kind)
+        {
+            case InputEventKind.KeyPressed when !down[k]:
+                down[k] = pressed[k] = true;
+                for (int lane = 0; lane < LaneCount; lane++)
+                    if (laneKeys[lane].Contains(e.Key) && !fingerHeld[LaneFingerId(lane)]) Begin(LaneFingerId(lane), lanePositions[lane]);
+                break;
+            case InputEventKind.KeyReleased when down[k]:
+                down[k] = false;
+                released[k] = true;
+                for (int lane = 0; lane < LaneCount; lane++)
+                    if (laneKeys[lane].Contains(e.Key) && fingerHeld[LaneFingerId(lane)] && !AnyHeld(laneKeys[lane]))
+                        End(LaneFingerId(lane), lanePositions[lane], cancel);
+                break;
+            case InputEventKind.PointerPressed when !fingerHeld[MouseFingerId]:
+                Begin(MouseFingerId, PointerPosition);
+                break;
+            case InputEventKind.PointerReleased when fingerHeld[MouseFingerId]:
+                End(MouseFingerId, PointerPosition, cancel);
+                break;
         }
     }
 
-    static void AddTouch(int fingerId, ref bool held, bool now, bool focusLost, Vector2 position, ref Vector2 last)
+    static void Begin(int finger, Vector2 position)
     {
-        if (!held && !now) return;
-        TouchPhase phase;
-        var delta = Vector2.Zero;
-        if (!held) phase = TouchPhase.Began;
-        else if (!now) phase = focusLost ? TouchPhase.Canceled : TouchPhase.Ended;
-        else
-        {
-            delta = position - last;
-            phase = delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
-        }
-        held = now;
-        last = position;
-        touches[touchCount++] = new Touch(fingerId, phase, position, delta);
+        fingerHeld[finger] = fingerTouched[finger] = true;
+        fingerLast[finger] = position;
+        touches.Add(new Touch(finger, TouchPhase.Began, position, Vector2.Zero));
+    }
+
+    static void End(int finger, Vector2 position, bool cancel)
+    {
+        fingerHeld[finger] = false;
+        fingerTouched[finger] = true;
+        fingerLast[finger] = position;
+        touches.Add(new Touch(finger, cancel ? TouchPhase.Canceled : TouchPhase.Ended, position, Vector2.Zero));
+    }
+
+    /// <summary>A finger held through the frame, with no press or release of its own in it.</summary>
+    static void Hold(int finger, Vector2 position)
+    {
+        if (!fingerHeld[finger] || fingerTouched[finger]) return;
+        var delta = position - fingerLast[finger];
+        fingerLast[finger] = position;
+        touches.Add(new Touch(finger, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, position, delta));
+    }
+
+    static bool AnyHeld(Key[] keys)
+    {
+        foreach (var key in keys)
+            if (down[(int)key]) return true;
+        return false;
     }
 
     static Vector2 ToBottomUp(Vector2 topDown) => new(topDown.X, screenHeight - topDown.Y);

@@ -28,8 +28,16 @@ internal static class ButtonPointer
         if (polledFrame == Time.FrameCount) return;
         polledFrame = Time.FrameCount;
         ClickedThisFrame = null;
-        if (!TryGetPointerTouch(out var touch)) return;
+        // A press and release inside one frame come as two touches of the pointer, in order.
+        for (int i = 0; i < Input.TouchCount; i++)
+        {
+            var touch = Input.GetTouch(i);
+            if (touch.FingerId == Input.MouseFingerId) Follow(touch);
+        }
+    }
 
+    static void Follow(Touch touch)
+    {
         switch (touch.Phase)
         {
             case TouchPhase.Began:
@@ -58,17 +66,6 @@ internal static class ButtonPointer
     {
         pressed?.SetPressed(false);
         pressed = null;
-    }
-
-    static bool TryGetPointerTouch(out Touch touch)
-    {
-        for (int i = 0; i < Input.TouchCount; i++)
-        {
-            touch = Input.GetTouch(i);
-            if (touch.FingerId == Input.MouseFingerId) return true;
-        }
-        touch = default;
-        return false;
     }
 
     /// <summary>The last-drawn live button whose rect holds the screen point: canvases and trees in drawing order.</summary>

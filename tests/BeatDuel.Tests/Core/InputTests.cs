@@ -93,4 +93,47 @@ public sealed class InputTests : IDisposable
         world.Step();
         Assert.True(Input.GetKeyUp(Key.Escape));
     }
+
+    // press, release ── one frame ──► began then ended, the key both down and up in it; the next frame is empty
+    [Theory]
+    [InlineData(Key.J, 3)]
+    [InlineData(Key.None, Input.MouseFingerId)]
+    public void A_press_and_release_inside_one_frame_is_a_touch_that_begins_and_ends_in_it(Key key, int finger)
+    {
+        var device = world.Backend.Input;
+        if (key == Key.None)
+        {
+            device.IsPointerDown = true;
+            device.IsPointerDown = false;
+        }
+        else
+        {
+            device.Press(key);
+            device.Release(key);
+        }
+        world.Step();
+        Assert.Equal([(finger, TouchPhase.Began), (finger, TouchPhase.Ended)], Touches());
+        if (key != Key.None) Assert.Equal((true, true, false), (Input.GetKeyDown(key), Input.GetKeyUp(key), Input.GetKey(key)));
+        Assert.False(Input.PointerDown);
+
+        world.Step();
+        Assert.Empty(Touches());
+        if (key != Key.None) Assert.False(Input.GetKeyDown(key));
+    }
+
+    // lane 0 held; lane 1 tapped, then lane 0 let go ──► the frame replays them in that order
+    [Fact]
+    public void The_frames_presses_and_releases_come_in_the_order_they_were_made()
+    {
+        var device = world.Backend.Input;
+        device.PressLane(0);
+        world.Step();
+        device.PressLane(1);
+        device.ReleaseLane(1);
+        device.ReleaseLane(0);
+        world.Step();
+        Assert.Equal(
+            [(Input.LaneFingerId(1), TouchPhase.Began), (Input.LaneFingerId(1), TouchPhase.Ended), (Input.LaneFingerId(0), TouchPhase.Ended)],
+            Touches());
+    }
 }

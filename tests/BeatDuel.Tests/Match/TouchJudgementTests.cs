@@ -103,4 +103,15 @@ public sealed class TouchJudgementTests
         Assert.True(note.finished);
         Assert.InRange(note.heldLength, 2.4f, 2.4f + 8 * 2 * (float)match.FrameSeconds);
     }
+
+    // lane 1 ▼ on the line; the key pressed and let go inside one frame ──► the note is hit
+    [Fact]
+    public void A_key_tapped_inside_one_frame_hits_the_note()
+    {
+        using var match = StartAt(Hit(At), new TestNote(At, 1));
+        match.Device.PressLane(1);
+        match.Device.ReleaseLane(1);
+        match.Step();
+        Assert.True(match.NoteAt(At, 1).touched);
+    }
 }

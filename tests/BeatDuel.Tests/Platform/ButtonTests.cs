@@ -329,4 +329,17 @@ public sealed class ButtonTests : IDisposable
         button.Click();
         Assert.Equal((1, 1), (clicks[button], other));
     }
+
+    // a click quicker than a frame: pressed and released before the frame reads the pointer ──► one click
+    [Fact]
+    public void A_press_and_release_inside_one_frame_clicks()
+    {
+        var button = MakeButton();
+        world.Step();
+        PointAt(new Vector2(100, 50));
+        Device.IsPointerDown = true;
+        Device.IsPointerDown = false;
+        world.Step();
+        Assert.Equal(1, clicks[button]);
+    }
 }
