@@ -26,6 +26,9 @@ public static class ContentJson
     public static SpriteAtlas Atlas(string path) =>
         Resources.Load<SpriteAtlas>(path) ?? throw new InvalidDataException($"The sprite sheet {path} is missing.");
 
+    public static Color Colour(string hex) =>
+        Color.TryParseHex(hex, out var colour) ? colour : throw new InvalidDataException($"{hex} is not a colour.");
+
     public static Sprite Frame(SpriteAtlas atlas, string name) =>
         atlas.GetSprite(name) ?? throw new InvalidDataException($"{atlas.Name} has no frame {name}.");
 }

@@ -7,8 +7,9 @@ namespace BeatDuel.Scenes.Templates;
 /// <summary>
 /// Builds a stage from its stage file: one sprite per backdrop layer, the singers' places ("PlayerPlace",
 /// "OpponentPlace", "CompanionPlace", their x scale giving the way a singer there looks) with the default player
-/// and companion and the given opponent standing on them, and the rating pictures, hidden, under "RatingPopup".
-/// The <see cref="MapData"/> at the root names them; the match puts the picked singers in these ones' places.
+/// and companion and the given opponent standing on them, and under "RatingPopup" the rating pictures, hidden, and
+/// the point of the streak text, whose canvas the popup keeps there. The <see cref="MapData"/> at the root names
+/// them; the match puts the picked singers in these ones' places.
 /// </summary>
 public static class StageTemplate
 {
@@ -16,8 +17,13 @@ public static class StageTemplate
     public const string DefaultOpponent = "chars/default-op";
     public const string DefaultCompanion = "chars/default-companion";
 
-    /// <summary>The rating popup draws over the singers and the backdrop.</summary>
-    const int PopupSortingOrder = 100;
+    /// <summary>The rating popup draws over the singers, the judge line and the notes.</summary>
+    public const int PopupSortingOrder = 300;
+
+    /// <summary>Design units of the outline around the streak text.</summary>
+    const float OutlineWidth = 2f;
+
+    static readonly Vector2 ComboSize = new(320, 80);
 
     public static GameObject Build(string name, StageData data, Transform? parent, string opponentPath)
     {
@@ -37,12 +43,18 @@ public static class StageTemplate
             picture.SetActive(false);
             return picture;
         }
+        var combo = data.Popup.Combo;
         var ratings = popup.AddComponent<TextScoreBonusEffect>(effect =>
         {
             effect.gPerfect = Rating("Perfect", data.Popup.Perfect);
             effect.gGood = Rating("Good", data.Popup.Good);
             effect.gCool = Rating("Cool", data.Popup.Cool);
             effect.gBad = Rating("Bad", data.Popup.Bad);
+            effect.colorPerfect = ContentJson.Colour(combo.Perfect);
+            effect.colorGood = ContentJson.Colour(combo.Good);
+            effect.colorCool = ContentJson.Colour(combo.Cool);
+            effect.colorBad = ContentJson.Colour(combo.Bad);
+            effect.comboText = ComboText(name, popup.Transform, combo);
         });
 
         root.AddComponent<MapData>(map =>
@@ -53,6 +65,25 @@ public static class StageTemplate
             map.scoreTextEffect = ratings;
         });
         return root;
+    }
+
+    /// <summary>The streak text, empty until a hit, on its own canvas under the stage's HUD, kept at its point under the popup.</summary>
+    static Text ComboText(string stage, Transform popup, ComboStyle style)
+    {
+        var canvas = Platform.Canvas.Create(stage + " Streak Text");
+        canvas.SortingOrder = -1;
+        canvas.GameObject.SetActive(false);
+        var holder = Ui.Rect(canvas.Transform, "Streak", Ui.Centre, Ui.Centre, Vector2.Zero, ComboSize);
+        var outlineColour = ContentJson.Colour(style.Outline);
+        var outline = new[] { new Vector2(-1, -1), new Vector2(1, -1), new Vector2(-1, 1), new Vector2(1, 1) }
+            .Select(side => Ui.Text(Ui.Rect(holder, "Outline", Ui.Centre, Ui.Centre, side * OutlineWidth, ComboSize), "", style.FontSize, outlineColour))
+            .ToArray();
+        var text = Ui.Text(Ui.Rect(holder, "Text", Ui.Centre, Ui.Centre, Vector2.Zero, ComboSize), "", style.FontSize, Color.White);
+
+        var point = new GameObject("StreakPoint", popup);
+        point.Transform.LocalPosition = style.Offset.ToVector3();
+        point.AddComponent<WorldPointText>(follow => (follow.text, follow.outline) = (text, outline));
+        return text;
     }
 
     static SpriteRenderer Picture(Transform parent, string name, SpriteAtlas atlas, string frame, Offset at, int sortingOrder)
