@@ -34,6 +34,7 @@ public static class GameScene
         var cameraObject = new GameObject("Main Camera");
         cameraObject.Transform.LocalPosition = new Vector3(0, 0, -10);
         var camera = cameraObject.AddComponent<Camera>(c => c.OrthographicSize = halfHeight);
+        cameraObject.AddComponent<MatchCameraFit>();
 
         var gameStatic = new GameObject("GameStatic").AddComponent<GameStatic>(profile =>
         {
