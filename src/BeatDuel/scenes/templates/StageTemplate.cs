@@ -18,7 +18,7 @@ public static class StageTemplate
     public const string DefaultCompanion = "chars/default-companion";
 
     /// <summary>The rating popup draws over the singers, the judge line and the notes.</summary>
-    public const int PopupSortingOrder = 300;
+    const int PopupSortingOrder = 300;
 
     /// <summary>Design units of the outline around the streak text.</summary>
     const float OutlineWidth = 2f;
