@@ -45,6 +45,7 @@ public sealed class CameraFitTests
         PlayerPrefs.SetString(GameController.StageKey, stage);
         var before = GameController.instance;
         Assert.True(LevelController.instance!.StartGame(GameMode.FreePlay, TestMatch.SongId, false));
+        SceneManager.LoadScene(SceneNames.Game);
         match.StepUntil(() => GameController.instance is { stageLoaded: true } now && now != before, 10);
         Assert.True(stage == match.Match.mapData!.Name, string.Join("\n", match.World.Logs.Where(l => l.Level != LogLevel.Info).Select(l => l.Message)));
     }
