@@ -19,6 +19,9 @@ public sealed partial class GameStatic
 
     public static void saveGameData(string text) => SaveString(GameDataKey, text);
 
+    /// <summary>Kept for callers of the old profile: there is nothing to save without a text.</summary>
+    public static void saveGameData() { }
+
     public static string getGameData() => PlayerPrefs.GetString(GameDataKey, "");
 
     /// <summary>Whether a saved game is there to continue.</summary>
@@ -103,6 +106,12 @@ public sealed partial class GameStatic
     public static void setClickAdsID(int id, int value) => SaveInt(ClickAdsPrefix + Decimal(id), value);
 
     public static bool isClickAdsID(int id) => PlayerPrefs.GetInt(ClickAdsPrefix + Decimal(id), 0) != 0;
+
+    /// <summary>There is no leaderboard service on the desktop: the score goes nowhere.</summary>
+    public static void postScore(int score, string board) { }
+
+    /// <summary>Server-side song extensions are not kept on the desktop.</summary>
+    public static void addListSongExtends(string id) { }
 
     public static void setOneSignalPlayerID(string id) => SaveString(OneSignalPlayerIdKey, id);
 
