@@ -10,22 +10,15 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        string? playSong = null;
-        var difficulty = Difficulty.normal;
-        var rest = Analytics.ConfigureFromArgs(DataFolder.ConfigureFromArgs(args));
-        rest = CommandLine.TakeOption(rest, "--play", "a song id", id => playSong = id);
-        // The test build's switch: the player's notes hit themselves at the judge line.
-        rest = CommandLine.TakeSwitch(rest, "--test-mode", out GameConstants.TEST_MODE);
-        CommandLine.TakeOption(rest, "--difficulty", "easy, normal or hard", name =>
-        {
-            if (!Enum.TryParse(name, ignoreCase: true, out difficulty) || !Enum.IsDefined(difficulty))
-            {
-                Log.Warning("--difficulty " + name + " is not easy, normal or hard; normal is played.");
-                difficulty = Difficulty.normal;
-            }
-        });
+        var launch = LaunchCommand.Parse(args);
+        Console.Out.Write(launch.Output);
+        Console.Error.Write(launch.Error);
+        if (launch.Options is not { } options) return launch.ExitCode;
+        options.Apply();
+
         using var backend = new RaylibBackend(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
         Engine.Boot(backend, new RealClock());
+        using var signals = new QuitOnSignal();
         try
         {
             // A game without its song list cannot be played: stop here with the reason.
@@ -37,8 +30,8 @@ public static class Program
             return 1;
         }
         GameScenes.Register();
-        if (playSong is null) SceneManager.LoadSceneNow(SceneNames.Boot);
-        else if (!PlayNow(playSong, difficulty)) return 1;
+        if (options.PlaySong is null) SceneManager.LoadSceneNow(SceneNames.Boot);
+        else if (!PlayNow(options.PlaySong, options.Difficulty)) return 1;
         Engine.Run();
         Engine.Shutdown();
         return 0;

@@ -5,12 +5,11 @@ namespace BeatDuel.Platform;
 
 /// <summary>
 /// Desktop stand-in for the analytics service: events go to "analytics.log" in the data folder, and remote tuning
-/// values come from an optional JSON file named by <c>--remote-config &lt;path&gt;</c> or BEATDUEL_REMOTE_CONFIG.
+/// values come from an optional JSON file named by <see cref="ConfigureRemoteConfig"/> or BEATDUEL_REMOTE_CONFIG.
 /// Main thread only. No method throws.
 /// </summary>
 public static class Analytics
 {
-    const string RemoteConfigFlag = "--remote-config";
     const string RemoteConfigVariable = "BEATDUEL_REMOTE_CONFIG";
 
     static string? configuredRemoteConfigPath;
@@ -53,10 +52,6 @@ public static class Analytics
 
     /// <summary>Reads remote values from <paramref name="path"/> at <see cref="Initialize"/>; null goes back to BEATDUEL_REMOTE_CONFIG.</summary>
     public static void ConfigureRemoteConfig(string? path) => configuredRemoteConfigPath = path;
-
-    /// <summary>Applies <c>--remote-config &lt;path&gt;</c> or <c>--remote-config=&lt;path&gt;</c> and returns the other arguments.</summary>
-    public static string[] ConfigureFromArgs(string[] args) =>
-        CommandLine.TakeOption(args, RemoteConfigFlag, "a file path", ConfigureRemoteConfig);
 
     /// <summary>
     /// Replaces the remote configuration until the next world: null or no values means the service has not answered

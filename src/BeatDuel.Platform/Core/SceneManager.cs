@@ -60,14 +60,22 @@ public static class SceneManager
         operation.Steps = null;
     }
 
-    /// <summary>End of frame: a requested scene replaces the active one.</summary>
+    /// <summary>
+    /// End of frame: a requested scene replaces the active one. When that scene asks for another while it is built,
+    /// the other one follows in the same frame, so that no frame shows a scene that only passes on.
+    /// </summary>
     internal static void ApplyPending()
+    {
+        if (ActivateNext() && pendingImmediate is not null) ActivateNext();
+    }
+
+    static bool ActivateNext()
     {
         if (pendingImmediate is { } name)
         {
             pendingImmediate = null;
             Activate(name);
-            return;
+            return true;
         }
         for (int i = 0; i < loading.Count; i++)
         {
@@ -77,9 +85,10 @@ public static class SceneManager
                 loading.RemoveAt(i);
                 Activate(operation.SceneName);
                 operation.Finish();
-                return;
+                return true;
             }
         }
+        return false;
     }
 
     /// <summary>Builds the named scene now, replacing the active one; for start-up and tests.</summary>

@@ -7,7 +7,6 @@ namespace BeatDuel.Platform;
 public static class DataFolder
 {
     const string AppFolderName = "beatduel";
-    const string DataDirFlag = "--data-dir";
 
     static readonly char[] ForbiddenChars = ['/', '\\', '\0', .. Path.GetInvalidFileNameChars()];
 
@@ -40,10 +39,6 @@ public static class DataFolder
         configuredPath = path is null ? null : Path.GetFullPath(path);
         root = null;
     }
-
-    /// <summary>Applies <c>--data-dir &lt;path&gt;</c> or <c>--data-dir=&lt;path&gt;</c> and returns the other arguments.</summary>
-    public static string[] ConfigureFromArgs(string[] args) =>
-        CommandLine.TakeOption(args, DataDirFlag, "a folder path", Configure);
 
     /// <summary>
     /// The path of <paramref name="names"/> inside <see cref="Root"/>. Each name is one plain segment; anything that
@@ -148,7 +143,7 @@ public static class DataFolder
 
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
         if (string.IsNullOrEmpty(home))
-            throw new InvalidOperationException($"No data folder: HOME is not set. Set BEATDUEL_DATA_DIR or pass {DataDirFlag}.");
+            throw new InvalidOperationException("No data folder: HOME is not set. Set BEATDUEL_DATA_DIR or pass --data-dir.");
         return Path.Join(home, ".local", "share", AppFolderName);
     }
 

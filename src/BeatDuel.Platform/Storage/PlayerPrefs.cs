@@ -4,7 +4,8 @@ namespace BeatDuel.Platform;
 
 /// <summary>
 /// The player's settings: keys holding one int, float or string each, kept in prefs.json in the data folder.
-/// Loaded on first use and saved by <see cref="Save"/> and when the application quits. Main thread only.
+/// Loaded on first use; saved by <see cref="Save"/>, at every scene change and when the application quits, so that a
+/// process that is ended loses at most the current scene's changes. Main thread only.
 /// No method throws: a damaged file is moved aside and the game starts with default settings.
 /// </summary>
 public static class PlayerPrefs
@@ -16,7 +17,11 @@ public static class PlayerPrefs
     static string? cannotSaveReason;
     static bool changed;
 
-    static PlayerPrefs() => Engine.ApplicationQuitting += Save;
+    static PlayerPrefs()
+    {
+        Engine.ApplicationQuitting += Save;
+        SceneManager.SceneLoaded += _ => Save();
+    }
 
     static Dictionary<string, object> Values => values ??= Load();
 

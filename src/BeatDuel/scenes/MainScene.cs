@@ -5,8 +5,8 @@ using BeatDuel.Services;
 namespace BeatDuel.Scenes;
 
 /// <summary>
-/// Loaded behind the boot screen: its loading warms the resource cache, and its one object moves on to "Home".
-/// The long-lived objects of the game are created here.
+/// Loaded behind the boot screen: its loading warms the resource cache, and once built it moves on to "Home" in the
+/// same frame, so the boot screen stays on screen until home draws. The long-lived objects of the game are created here.
 /// </summary>
 public static class MainScene
 {
@@ -16,7 +16,7 @@ public static class MainScene
         new GameObject("RemoteConfig").AddComponent<RemoteConfig>();
         new GameObject("LevelController").AddComponent<LevelController>(level => level.songData = SongData.Packaged);
         new GameObject("AudioManager2").AddComponent<AudioManager2>();
-        new GameObject("Main").AddComponent<GoHome>();
+        SceneManager.LoadScene(SceneNames.Home);
     }
 
     /// <summary>
@@ -40,9 +40,4 @@ public static class MainScene
     }
 
     static bool IsPreloaded(string file) => Path.GetExtension(file) is ".ttf" or ".mp3" or ".wav";
-
-    sealed class GoHome : Component
-    {
-        protected override void Start() => SceneManager.LoadScene(SceneNames.Home);
-    }
 }

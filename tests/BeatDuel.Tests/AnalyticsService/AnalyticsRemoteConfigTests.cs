@@ -48,32 +48,21 @@ public sealed class AnalyticsRemoteConfigTests : IDisposable
         Assert.True(Analytics.IsRemoteConfigReady);
     }
 
-    [Theory]
-    [InlineData("--remote-config", "FILE", "--windowed")]
-    [InlineData("--remote-config=FILE", "--windowed")]
-    public void The_flag_names_the_file_and_leaves_the_other_arguments(params string[] args)
+    [Fact]
+    public void A_configured_file_gives_its_values()
     {
         File.WriteAllText(configFile, """{ "DBSPEED": 9.5, "maColor": "#FF0000", "DTPMUSIC": 0.35 }""");
 
-        var rest = Analytics.ConfigureFromArgs(args.Select(a => a.Replace("FILE", configFile)).ToArray());
+        Analytics.ConfigureRemoteConfig(configFile);
         Analytics.Initialize();
 
-        Assert.Equal(new[] { "--windowed" }, rest);
         Assert.Equal("9.5", Analytics.GetRemoteConfigValue("DBSPEED"));
         Assert.Equal("#FF0000", Analytics.GetRemoteConfigValue("maColor"));
         Assert.Equal("0.35", Analytics.GetRemoteConfigValue("DTPMUSIC"));
     }
 
     [Fact]
-    public void A_flag_without_a_path_is_ignored_with_a_warning()
-    {
-        Assert.Empty(Analytics.ConfigureFromArgs(["--remote-config"]));
-
-        Assert.Contains(world.Logs, l => l.Level == LogLevel.Warning && l.Message.Contains("--remote-config"));
-    }
-
-    [Fact]
-    public void The_environment_variable_names_the_file_when_no_flag_does()
+    public void The_environment_variable_names_the_file_when_none_is_configured()
     {
         File.WriteAllText(configFile, """{ "MAXHEL": "40" }""");
         Environment.SetEnvironmentVariable(Variable, configFile);

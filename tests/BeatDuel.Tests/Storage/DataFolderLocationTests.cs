@@ -9,11 +9,9 @@ public sealed class DataFolderLocationTests : IDisposable
 
     readonly Dictionary<string, string?> saved = Variables.ToDictionary(v => v, Environment.GetEnvironmentVariable);
     readonly TempDataFolder folder = new();
-    readonly LogRecorder log = new();
 
     public void Dispose()
     {
-        log.Dispose();
         foreach (var (name, value) in saved) Environment.SetEnvironmentVariable(name, value);
         folder.Dispose();
     }
@@ -39,30 +37,5 @@ public sealed class DataFolderLocationTests : IDisposable
 
         Assert.Equal(Under(expected), DataFolder.Root);
         Assert.True(Directory.Exists(DataFolder.Root));
-    }
-
-    [Theory]
-    [InlineData(new[] { "--data-dir", "@", "--fullscreen" }, new[] { "--fullscreen" })]
-    [InlineData(new[] { "--windowed", "--data-dir=@" }, new[] { "--windowed" })]
-    [InlineData(new[] { "--data-dir=elsewhere", "--data-dir", "@" }, new string[0])]
-    public void The_data_dir_flag_configures_the_folder_and_is_taken_out_of_the_arguments(string[] args, string[] rest)
-    {
-        string target = Under("from args");
-        string[] withTarget = args.Select(a => a.Replace("@", target)).ToArray();
-
-        Assert.Equal(rest, DataFolder.ConfigureFromArgs(withTarget));
-        Assert.Equal(target, DataFolder.Root);
-    }
-
-    [Theory]
-    [InlineData(new[] { "--data-dir" }, new string[0])]
-    [InlineData(new[] { "--data-dir=", "-x" }, new[] { "-x" })]
-    [InlineData(new[] { "--data-directory", "y" }, new[] { "--data-directory", "y" })]
-    public void Without_a_usable_path_the_folder_stays_as_it_was(string[] args, string[] rest)
-    {
-        Assert.Equal(rest, DataFolder.ConfigureFromArgs(args));
-
-        Assert.Equal(folder.Root, DataFolder.Root);
-        Assert.Equal(args.Length == rest.Length ? 0 : 1, log.At(LogLevel.Warning).Count());
     }
 }

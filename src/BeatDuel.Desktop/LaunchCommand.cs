@@ -1,0 +1,114 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
+using BeatDuel.Data;
+
+namespace BeatDuel.Desktop;
+
+/// <summary>
+/// The game's command line. Anything it does not know, or an option left without its value, stops the launch with
+/// the reason and the usage, so that a mistyped option never runs the game on the player's real data.
+/// </summary>
+public static class LaunchCommand
+{
+    /// <summary>The launch's outcome: options to run with, or a text to print and an exit code to stop with.</summary>
+    public sealed record Result(LaunchOptions? Options, int ExitCode, string Output, string Error);
+
+    /// <summary>The exit code of a command line that cannot be run.</summary>
+    public const int UsageError = 2;
+
+    static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "Keep the settings and progress in this folder (default: BEATDUEL_DATA_DIR, else $XDG_DATA_HOME/beatduel or ~/.local/share/beatduel).",
+        HelpName = "path",
+    };
+
+    static readonly Option<string> RemoteConfig = new("--remote-config")
+    {
+        Description = "Read remote tuning values from this JSON file (default: BEATDUEL_REMOTE_CONFIG, else none).",
+        HelpName = "path",
+    };
+
+    static readonly Option<string> Play = new("--play")
+    {
+        Description = "Play this song at once in free play, past the menus (for example lumen-first-light).",
+        HelpName = "song id",
+    };
+
+    static readonly Option<Difficulty> DifficultyOption = new("--difficulty")
+    {
+        Description = "The difficulty of the --play song.",
+        HelpName = "easy|normal|hard",
+        DefaultValueFactory = _ => Difficulty.normal,
+    };
+
+    static readonly Option<bool> TestMode = new("--test-mode")
+    {
+        Description = "Test build: the player's notes hit themselves.",
+    };
+
+    static readonly Option<bool> Debug = new("--debug")
+    {
+        Description = "Development build: the match answers its development keys.",
+    };
+
+    static readonly RootCommand Command = Build();
+
+    static RootCommand Build()
+    {
+        var command = new RootCommand("BeatDuel, a rhythm game for the desktop.")
+        {
+            DataDir, RemoteConfig, Play, DifficultyOption, TestMode, Debug,
+        };
+        // Only the options above and --help: the game has no version to print.
+        command.Options.Remove(command.Options.OfType<VersionOption>().Single());
+        DataDir.Validators.Add(RequireValue);
+        RemoteConfig.Validators.Add(RequireValue);
+        Play.Validators.Add(RequireValue);
+        // Only the names: an enum would also take numbers.
+        DifficultyOption.AcceptOnlyFromAmong(Enum.GetNames<Difficulty>());
+        return command;
+    }
+
+    // The parser takes whatever follows an option as its value, even the next option.
+    static void RequireValue(OptionResult option)
+    {
+        if (option.Tokens.Count == 0) return;
+        string value = option.Tokens[0].Value;
+        string needs = $"{option.Option.Name} needs a {option.Option.HelpName}";
+        if (string.IsNullOrWhiteSpace(value)) option.AddError($"{needs}, not an empty one.");
+        else if (value.StartsWith('-')) option.AddError($"{needs}, not '{value}', which reads as an option.");
+    }
+
+    public static Result Parse(string[] args)
+    {
+        var parsed = Command.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            var error = new StringWriter();
+            foreach (var e in parsed.Errors) error.WriteLine(e.Message);
+            error.WriteLine();
+            error.Write(Usage());
+            return new Result(null, UsageError, "", error.ToString());
+        }
+        if (parsed.Action is HelpAction)
+            return new Result(null, 0, Usage(), "");
+        return new Result(new LaunchOptions
+        {
+            DataDir = parsed.GetValue(DataDir),
+            RemoteConfig = parsed.GetValue(RemoteConfig),
+            PlaySong = parsed.GetValue(Play),
+            Difficulty = parsed.GetValue(DifficultyOption),
+            TestMode = parsed.GetValue(TestMode),
+            Debug = parsed.GetValue(Debug),
+        }, 0, "", "");
+    }
+
+    /// <summary>The --help text.</summary>
+    public static string Usage()
+    {
+        var output = new StringWriter();
+        Command.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = output, Error = output });
+        return output.ToString();
+    }
+}
