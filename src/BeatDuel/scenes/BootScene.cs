@@ -7,10 +7,9 @@ namespace BeatDuel.Scenes;
 /// <summary>The first scene: the game's name over a progress bar while "Main" loads.</summary>
 public static class BootScene
 {
-
-    // The bar's track spans the widest bar the screen draws, centred on the canvas.
-    const float TrackWidth = 634.32f;
     const float BarHeight = 22f;
+
+    public static readonly Color TrackColor = new(1, 1, 1, 0.12f);
 
     public static void Build(Scene scene)
     {
@@ -18,14 +17,19 @@ public static class BootScene
         var root = canvas.GameObject.RectTransform!;
         Backdrop(root, Ui.Accent);
 
-        var track = Ui.Rect(root, "Progress Track", Ui.Bottom, new Vector2(0, 0.5f), new Vector2(-TrackWidth / 2, 170), new Vector2(TrackWidth, BarHeight));
-        Ui.Image(track, new Color(1, 1, 1, 0.12f));
-        var bar = Ui.Rect(track, "Progress Bar", Ui.Left, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(76.86f, BarHeight));
+        var screen = new GameObject("Loading Screen").AddComponent<LoadingScreen>();
+        float minWidth = screen.minBarWidth, maxWidth = screen.maxBarWidth;
+        // The empty bar is already minWidth long: that part stands left of the track under a cap of another colour,
+        // so that the share of the track the bar covers is the percentage that the label shows.
+        var progress = Ui.Rect(root, "Progress", Ui.Bottom, new Vector2(0, 0.5f), new Vector2(-maxWidth / 2, 170), new Vector2(maxWidth, BarHeight));
+        var track = Ui.Rect(progress, "Progress Track", Ui.Left, new Vector2(0, 0.5f), new Vector2(minWidth, 0), new Vector2(maxWidth - minWidth, BarHeight));
+        Ui.Image(track, TrackColor);
+        var bar = Ui.Rect(progress, "Progress Bar", Ui.Left, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(minWidth, BarHeight));
         var barImage = Ui.Image(bar, Ui.Accent);
+        Ui.Image(Ui.Rect(progress, "Progress Cap", Ui.Left, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(minWidth, BarHeight)), Ui.AccentCool);
 
         var label = Ui.Text(Ui.Rect(root, "Progress Label", Ui.Bottom, Ui.Centre, new Vector2(0, 215), new Vector2(620, 44)), "0%", 26, Ui.Ink);
 
-        var screen = new GameObject("Loading Screen").AddComponent<LoadingScreen>();
         screen.progressBar = barImage;
         screen.progressLabel = label;
     }

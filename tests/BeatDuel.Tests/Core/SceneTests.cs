@@ -109,6 +109,47 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_that_moves_on_as_it_is_built_is_passed_in_the_same_frame()
+    {
+        RegisterTwoScenes();
+        SceneManager.Register("Passing", _ => SceneManager.LoadScene("A"));
+        var seen = new List<string>();
+        SceneManager.SceneLoaded += Note;
+        try
+        {
+            SceneManager.LoadScene("Passing");
+            Assert.Equal("Passing", SceneManager.PendingScene);
+            world.Step();
+        }
+        finally
+        {
+            SceneManager.SceneLoaded -= Note;
+        }
+
+        Assert.Equal(["Passing", "A"], seen);
+        Assert.Equal("A", SceneManager.ActiveScene.Name);
+        Assert.Null(SceneManager.PendingScene);
+
+        void Note(Scene scene) => seen.Add(scene.Name);
+    }
+
+    [Fact]
+    public void A_scene_that_asks_for_itself_as_it_is_built_still_lets_frames_through()
+    {
+        int builds = 0;
+        SceneManager.Register("Again", _ =>
+        {
+            builds++;
+            SceneManager.LoadScene("Again");
+        });
+        SceneManager.LoadScene("Again");
+
+        world.Step(3);
+
+        Assert.Equal(6, builds);
+    }
+
+    [Fact]
     public void Asking_for_an_unknown_scene_fails_at_the_call()
     {
         Assert.Throws<ArgumentException>(() => SceneManager.LoadScene("nowhere"));

@@ -9,21 +9,22 @@ namespace BeatDuel.Tests.Desktop;
 public sealed class LaunchOptionsTests : IDisposable
 {
     readonly GameConstantsSnapshot constants = new();
-    readonly TempDataFolder folder = new();
+    readonly TestWorld world = new();
+    readonly string folder = DataFolder.Root;
 
     public void Dispose()
     {
         DevelopmentBuild.IsOn = false;
         Analytics.ConfigureRemoteConfig(null);
-        folder.Dispose();
+        world.Dispose();
         constants.Dispose();
     }
 
     [Fact]
     public void The_options_set_up_the_run()
     {
-        string target = Path.Join(folder.Root, "from args");
-        string tuning = Path.Join(folder.Root, "tune.json");
+        string target = Path.Join(folder, "from args");
+        string tuning = Path.Join(folder, "tune.json");
         File.WriteAllText(tuning, """{ "DBSPEED": 9.5 }""");
 
         LaunchCommand.Parse(["--data-dir", target, "--remote-config=" + tuning, "--test-mode", "--debug"]).Options!.Apply();
@@ -40,7 +41,7 @@ public sealed class LaunchOptionsTests : IDisposable
     {
         LaunchCommand.Parse([]).Options!.Apply();
 
-        Assert.Equal(folder.Root, DataFolder.Root);
+        Assert.Equal(folder, DataFolder.Root);
         Assert.False(GameConstants.TEST_MODE);
         Assert.False(DevelopmentBuild.IsOn);
     }

@@ -165,6 +165,25 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.Equal(7, PlayerPrefs.GetInt("volume"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Changes_are_saved_at_every_scene_change(bool inTheBackground)
+    {
+        using var world = new TestWorld(freshDataFolder: false);
+        SceneManager.Register("Before", _ => { });
+        SceneManager.Register("After", _ => { });
+        SceneManager.LoadSceneNow("Before");
+        PlayerPrefs.SetInt("volume", 7);
+
+        if (inTheBackground) SceneManager.LoadSceneAsync("After");
+        else SceneManager.LoadScene("After");
+        world.StepUntil(() => SceneManager.ActiveScene.Name == "After");
+
+        // Read as a process that was ended here would find it on its next launch.
+        Assert.Contains("\"volume\": 7", File.ReadAllText(folder.PrefsFile));
+    }
+
     [Fact]
     public void Saves_go_to_the_file_the_values_came_from_even_after_the_folder_changes()
     {

@@ -29,7 +29,7 @@ public sealed class BootScreenWindowTests
         var bar = window.Capture();
         // The bar's track sits 170 design units above the bottom edge; at 90% the fill covers most of it.
         int barY = bar.Height - (int)(170 * bar.Width / 640f);
-        Assert.True(IsNear(Accent, bar.PixelAt(20, barY)), $"no bar at the left: {bar.PixelAt(20, barY)}");
+        Assert.True(IsNear(Accent, bar.PixelAt(bar.Width * 15 / 100, barY)), $"no bar at the left: {bar.PixelAt(bar.Width * 15 / 100, barY)}");
         Assert.True(IsNear(Accent, bar.PixelAt(bar.Width * 8 / 10, barY)), "the bar does not show 90%");
         Assert.False(IsNear(Accent, bar.PixelAt(bar.Width - 8, barY)), "the bar is full before the load is");
         int labelY = bar.Height - (int)(215 * bar.Width / 640f);
