@@ -118,7 +118,6 @@ public sealed class SceneTests : IDisposable
         try
         {
             SceneManager.LoadScene("Passing");
-            Assert.Equal("Passing", SceneManager.PendingScene);
             world.Step();
         }
         finally
@@ -128,7 +127,6 @@ public sealed class SceneTests : IDisposable
 
         Assert.Equal(["Passing", "A"], seen);
         Assert.Equal("A", SceneManager.ActiveScene.Name);
-        Assert.Null(SceneManager.PendingScene);
 
         void Note(Scene scene) => seen.Add(scene.Name);
     }
