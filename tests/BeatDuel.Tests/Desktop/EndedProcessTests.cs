@@ -21,23 +21,17 @@ public sealed class EndedProcessTests : IDisposable
     {
         using var game = Start(["--data-dir", dataDir]);
         var output = new List<string>();
-        using var running = new ManualResetEventSlim();
-        game.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data is null) return;
-            lock (output) output.Add(line.Data);
-            // Logged once the frame loop has built the scenes behind the boot screen.
-            if (line.Data.StartsWith("info: Analytics ready", StringComparison.Ordinal)) running.Set();
-        };
-        game.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is not null) lock (output) output.Add(line.Data);
-        };
+        game.OutputDataReceived += (_, line) => Collect(line.Data);
+        game.ErrorDataReceived += (_, line) => Collect(line.Data);
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
+        string prefsFile = Path.Join(dataDir, "prefs.json");
         try
         {
-            Assert.True(running.Wait(Patience), "the game did not start:\n" + string.Join('\n', output));
+            // The settings are first written when the boot screen gives way, so the frame loop is running.
+            var waited = Stopwatch.StartNew();
+            while (!File.Exists(prefsFile) && !game.HasExited && waited.Elapsed < Patience) Thread.Sleep(50);
+            Assert.True(File.Exists(prefsFile), "the game did not get past its boot screen:\n" + Output());
 
             Assert.Equal(0, kill(game.Id, signal));
             Assert.True(game.WaitForExit(Patience), "the game did not close after " + name);
@@ -49,10 +43,20 @@ public sealed class EndedProcessTests : IDisposable
 
         game.WaitForExit();
         Assert.Equal(0, game.ExitCode);
-        lock (output) Assert.Contains($"info: {name} received: closing.", output);
-        string prefs = File.ReadAllText(Path.Join(dataDir, "prefs.json"));
-        Assert.Contains("\"MUSIC_VOLUME_KEY\"", prefs);
-        Assert.False(File.Exists(Path.Join(dataDir, "prefs.json.tmp")));
+        Assert.Contains($"info: {name} received: closing.", Output());
+        using (var prefs = System.Text.Json.JsonDocument.Parse(File.ReadAllText(prefsFile)))
+            Assert.Equal(1, prefs.RootElement.GetProperty("version").GetInt32());
+        Assert.False(File.Exists(prefsFile + ".tmp"));
+
+        void Collect(string? line)
+        {
+            if (line is not null) lock (output) output.Add(line);
+        }
+
+        string Output()
+        {
+            lock (output) return string.Join('\n', output);
+        }
     }
 
     [Theory]
