@@ -10,6 +10,7 @@ namespace BeatDuel.Platform.Raylib;
 public sealed class RaylibBackend : IPlatformBackend
 {
     readonly FramePacer pacer;
+    readonly RaylibInput input;
 
     public RaylibBackend(int width, int height, string title, float widestAspect)
     {
@@ -31,6 +32,7 @@ public sealed class RaylibBackend : IPlatformBackend
         pacer = new FramePacer(input) { TargetFrameRate = 60 };
         Graphics = new RaylibGraphics(column, pacer);
         Input = input;
+        this.input = input;
     }
 
     public IGraphicsDevice Graphics { get; }
@@ -49,6 +51,7 @@ public sealed class RaylibBackend : IPlatformBackend
     public void Dispose()
     {
         Audio.Dispose();
+        input.Dispose();
         CloseWindow();
     }
 }

@@ -6,15 +6,21 @@ namespace BeatDuel.Platform.Raylib;
 
 /// <summary>
 /// Keys and the left mouse button, sampled after every poll of the window's events (see <see cref="FramePacer"/>),
-/// so that each press and release is one event in the order it was made.
+/// so that each press and release is one event in the order it was made. On X11 the button comes from the
+/// server's raw events (<see cref="X11RawButtons"/>), which keep a press and release that arrive together.
 /// </summary>
-sealed class RaylibInput(GameColumn column) : IInputDevice
+sealed class RaylibInput(GameColumn column) : IInputDevice, IDisposable
 {
     static readonly Key[] keys = Enum.GetValues<Key>().Where(k => KeyMap.ToRaylib(k) != KeyboardKey.Null).ToArray();
 
+    const int PollsBeforeGivingUpOnRaw = 50;
+
     readonly HashSet<Key> held = new();
     readonly List<InputEvent> events = new();
-    bool pointerHeld;
+    readonly List<bool> rawChanges = new();
+    X11RawButtons? rawButtons = X11RawButtons.TryOpen();
+    bool pointerHeld, rawSeen;
+    int pollsDownUnheard;
 
     public bool IsKeyDown(Key key) => held.Contains(key);
 
@@ -49,10 +55,43 @@ sealed class RaylibInput(GameColumn column) : IInputDevice
             else if (down && held.Add(key)) events.Add(new InputEvent(InputEventKind.KeyPressed, key));
         }
 
-        // The mouse button is only up or down at each poll: polls a millisecond apart see every human click.
-        bool pointerDown = IsMouseButtonDown(MouseButton.Left);
-        if (pointerDown == pointerHeld) return;
-        pointerHeld = pointerDown;
-        events.Add(new InputEvent(pointerDown ? InputEventKind.PointerPressed : InputEventKind.PointerReleased));
+        if (rawButtons is not null && RawButtonsDeliver()) TakeRawButtons();
+        else SampleButton();
     }
+
+    // Raylib keeps the button as up or down at each poll: polls a millisecond apart see every human click.
+    void SampleButton()
+    {
+        bool pointerDown = IsMouseButtonDown(MouseButton.Left);
+        if (pointerDown != pointerHeld) Button(pointerDown);
+    }
+
+    void TakeRawButtons()
+    {
+        rawChanges.Clear();
+        rawButtons!.Take(rawChanges);
+        if (rawChanges.Count > 0) rawSeen = true;
+        // The server reports presses anywhere on the screen: one counts over the window, a release ends one that counted.
+        foreach (bool press in rawChanges)
+            if (press ? !pointerHeld && IsCursorOnScreen() : pointerHeld) Button(press);
+    }
+
+    /// <summary>False, from then on, once the window has held a press that the server's raw events never told of.</summary>
+    bool RawButtonsDeliver()
+    {
+        if (rawSeen) return true;
+        pollsDownUnheard = IsMouseButtonDown(MouseButton.Left) ? pollsDownUnheard + 1 : 0;
+        if (pollsDownUnheard < PollsBeforeGivingUpOnRaw) return true;
+        rawButtons!.Dispose();
+        rawButtons = null;
+        return false;
+    }
+
+    void Button(bool down)
+    {
+        pointerHeld = down;
+        events.Add(new InputEvent(down ? InputEventKind.PointerPressed : InputEventKind.PointerReleased));
+    }
+
+    public void Dispose() => rawButtons?.Dispose();
 }

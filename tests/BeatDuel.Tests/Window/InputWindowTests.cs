@@ -12,7 +12,7 @@ public sealed class InputWindowTests
 {
     const string Title = "BeatDuel input test";
 
-    // Each is let go 8 ms after it is pressed: inside one frame at 60 fps, and most often between two of its polls.
+    // xdotool lets go of each at once: the press and release reach the window together, inside one frame.
     [XdotoolFact]
     public void Quick_clicks_and_quick_key_presses_each_count_once()
     {
@@ -29,7 +29,7 @@ public sealed class InputWindowTests
 
             // The button fills the window's centre; the key is lane 0's.
             const int Presses = 5;
-            string quickPresses = string.Concat(Enumerable.Repeat(" mousedown 1 sleep 0.008 mouseup 1 sleep 0.1 keydown d sleep 0.008 keyup d sleep 0.1", Presses));
+            string quickPresses = string.Concat(Enumerable.Repeat(" click 1 sleep 0.1 key --delay 0 d sleep 0.1", Presses));
             using var player = Process.Start("xdotool", $"search --sync --name \"^{Title}$\" mousemove --window %1 270 480 sleep 0.1" + quickPresses)!;
             var waited = Stopwatch.StartNew();
             while ((!player.HasExited || waited.Elapsed.TotalSeconds < 2.5) && waited.Elapsed.TotalSeconds < 10)
