@@ -8,8 +8,12 @@ namespace BeatDuel.Platform;
 /// <item>the audio backend is fed and play positions are read, so this frame's updates see this frame's song time;</item>
 /// <item>a change of the window's focus is told to every live component;</item>
 /// <item>input is read;</item>
+/// <item>the back key (Escape) goes to the topmost open panel, else to the screen's back; Enter clicks the topmost
+/// open panel's main button (<see cref="PanelStack"/>);</item>
 /// <item>Start runs for components enabled since the last frame, then Update for every live component;</item>
 /// <item>background scene loads take one step, then routines resume;</item>
+/// <item>the fixed-rate clock takes the steps of 0.02 s that this frame's scaled time completes (none, one or
+/// several); after each step the routines waiting for fixed steps resume (<see cref="FixedTime"/>);</item>
 /// <item>LateUpdate runs;</item>
 /// <item>frame systems advance: tweens first, then the others (animators) in the order they were first used;</item>
 /// <item>the scene is drawn: sprites under the camera, then the canvases;</item>
@@ -53,6 +57,8 @@ public static class Engine
         SceneManager.ClearDefinitions();
         Input.Reset();
         Time.Reset(frameClock);
+        FixedTime.Reset();
+        PanelStack.Reset();
         MainThread.Clear();
         lastAudioUpdate = frameClock.Now;
         focused = platform.Focused;
@@ -94,11 +100,13 @@ public static class Engine
             w.Broadcast(static c => c.InvokeOnApplicationFocus(focused));
         }
         Input.Update(b.Input, b.Graphics.ScreenHeight, b.Focused);
+        PanelStack.RouteKeys();
 
         w.RunStarts();
         w.RunUpdates();
         SceneManager.AdvanceLoads();
         w.Routines.ResumeFrame();
+        FixedTime.Advance(Time.DeltaTime, w.Routines.ResumeFixedStep);
         w.RunLateUpdates();
 
         float dt = Time.DeltaTime, unscaled = Time.UnscaledDeltaTime;
@@ -119,7 +127,18 @@ public static class Engine
 
     static bool quitRequested;
 
-    public static void Quit() => quitRequested = true;
+    /// <summary>True once <see cref="Quit"/> was called in this world.</summary>
+    public static bool QuitRequested => quitRequested;
+
+    /// <summary>
+    /// Quits the application: the preferences are saved at once, so a host that dies on its way out loses nothing;
+    /// the frame loop ends after this frame and the desktop host then shuts the world down and closes the window.
+    /// </summary>
+    public static void Quit()
+    {
+        PlayerPrefs.Save();
+        quitRequested = true;
+    }
 
     /// <summary>Tells every live component that the application was paused or resumed.</summary>
     public static void SendApplicationPause(bool paused) => World.Broadcast(c => c.InvokeOnApplicationPause(paused));

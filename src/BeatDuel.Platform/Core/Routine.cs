@@ -5,7 +5,7 @@ namespace BeatDuel.Platform;
 /// <summary>Handle of a running routine: a stack of nested iterators and what the top one waits for.</summary>
 public sealed class Routine : IWait
 {
-    internal enum WaitKind { NextFrame, ScaledUntil, RealUntil, EndOfFrame, Condition }
+    internal enum WaitKind { NextFrame, ScaledUntil, RealUntil, EndOfFrame, FixedStep, Condition }
 
     readonly Stack<IEnumerator> stack = new();
 
@@ -118,6 +118,10 @@ public sealed class Routine : IWait
             case WaitForSecondsRealtime r:
                 Kind = WaitKind.RealUntil;
                 Until = Time.RealtimeSinceStartup + r.Seconds;
+                return true;
+            case WaitForFixedSteps f:
+                Kind = WaitKind.FixedStep;
+                Until = FixedTime.StepCount + f.Steps;
                 return true;
             case WaitForEndOfFrame:
                 Kind = WaitKind.EndOfFrame;

@@ -34,12 +34,17 @@ internal sealed class RoutineScheduler
             if (routine.Owner.GameObject == owner) routine.Stop();
     }
 
-    /// <summary>Resumes every routine whose wait is over, except those waiting for the end of the frame.</summary>
-    public void ResumeFrame() => Resume(endOfFrame: false);
+    enum Pass { Frame, FixedStep, EndOfFrame }
 
-    public void ResumeEndOfFrame() => Resume(endOfFrame: true);
+    /// <summary>Resumes every routine whose wait is over, except those waiting for the end of the frame or fixed steps.</summary>
+    public void ResumeFrame() => Resume(Pass.Frame);
 
-    void Resume(bool endOfFrame)
+    /// <summary>After a step of the fixed-rate clock: resumes the routines whose fixed steps have been taken.</summary>
+    public void ResumeFixedStep() => Resume(Pass.FixedStep);
+
+    public void ResumeEndOfFrame() => Resume(Pass.EndOfFrame);
+
+    void Resume(Pass pass)
     {
         double scaledNow = Time.CurrentTime, realNow = Time.RealtimeSinceStartup;
         int count = running.Count; // routines started during this pass wait for the next one
@@ -47,9 +52,12 @@ internal sealed class RoutineScheduler
         {
             var routine = running[i];
             if (!routine.IsRunning || routine.Owner.IsDestroyed) { routine.Stop(); continue; }
-            bool due = endOfFrame
-                ? routine.Kind == Routine.WaitKind.EndOfFrame
-                : routine.Kind != Routine.WaitKind.EndOfFrame && routine.Ready(scaledNow, realNow);
+            bool due = pass switch
+            {
+                Pass.EndOfFrame => routine.Kind == Routine.WaitKind.EndOfFrame,
+                Pass.FixedStep => routine.Kind == Routine.WaitKind.FixedStep && FixedTime.StepCount >= routine.Until,
+                _ => routine.Kind is not (Routine.WaitKind.EndOfFrame or Routine.WaitKind.FixedStep) && routine.Ready(scaledNow, realNow),
+            };
             if (due) routine.Advance();
         }
         running.RemoveAll(static r => !r.IsRunning);

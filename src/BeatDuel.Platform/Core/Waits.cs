@@ -18,6 +18,18 @@ public sealed class WaitForSecondsRealtime(float seconds)
     public float Seconds { get; } = seconds;
 }
 
+/// <summary>Waits until the fixed-rate clock (<see cref="FixedTime"/>) has taken this many more steps; reusable.</summary>
+public sealed class WaitForFixedSteps
+{
+    public int Steps { get; }
+
+    public WaitForFixedSteps(int steps)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(steps);
+        Steps = steps;
+    }
+}
+
 /// <summary>Resumes after the frame has been drawn.</summary>
 public sealed class WaitForEndOfFrame
 {

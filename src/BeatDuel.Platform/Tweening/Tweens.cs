@@ -17,6 +17,13 @@ public static class Tweens
     public static Tween LocalMove(Transform t, Vector3 localPosition, float seconds) =>
         Run(t, seconds, () => t.LocalPosition, v => t.LocalPosition = v, localPosition, Lerp);
 
+    /// <summary>Moves a UI element's anchored position.</summary>
+    public static Tween AnchorMove(RectTransform r, Vector2 anchoredPosition, float seconds) =>
+        Run(r, seconds, () => r.AnchoredPosition, v => r.AnchoredPosition = v, anchoredPosition, Lerp);
+
+    public static Tween AnchorMoveY(RectTransform r, float anchoredY, float seconds) =>
+        Run(r, seconds, () => r.AnchoredPosition.Y, y => r.AnchoredPosition = r.AnchoredPosition with { Y = y }, anchoredY, Lerp);
+
     public static Tween Scale(Transform t, Vector3 localScale, float seconds) =>
         Run(t, seconds, () => t.LocalScale, v => t.LocalScale = v, localScale, Lerp);
 
@@ -61,4 +68,6 @@ public static class Tweens
     static float Lerp(float from, float to, float k) => k == 1f ? to : from + (to - from) * k;
 
     static Vector3 Lerp(Vector3 from, Vector3 to, float k) => k == 1f ? to : from + (to - from) * k;
+
+    static Vector2 Lerp(Vector2 from, Vector2 to, float k) => k == 1f ? to : from + (to - from) * k;
 }

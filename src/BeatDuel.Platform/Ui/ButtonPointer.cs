@@ -68,30 +68,39 @@ internal static class ButtonPointer
         pressed = null;
     }
 
-    /// <summary>The last-drawn live button whose rect holds the screen point: canvases and trees in drawing order.</summary>
+    /// <summary>
+    /// The last-drawn live button whose rect holds the screen point, canvases and trees in drawing order; none when
+    /// an input blocker drawn after every such button holds the point.
+    /// </summary>
     static Button? TopmostAt(Vector2 screen)
     {
         Renderer.RootCanvasesInDrawOrder(canvasOrder);
-        Button? topmost = null;
+        Component? topmost = null;
         foreach (var canvas in canvasOrder)
         {
             var root = canvas.GameObject.RectTransform!;
             var point = canvas.ScreenToCanvas(screen);
             foreach (var child in root.Children) Search(child, Matrix3x2.Identity, point, ref topmost);
         }
-        return topmost;
+        return topmost as Button;
     }
 
-    static void Search(Transform node, Matrix3x2 parentWorld, Vector2 point, ref Button? topmost)
+    static void Search(Transform node, Matrix3x2 parentWorld, Vector2 point, ref Component? topmost)
     {
         if (!node.GameObject.ActiveInHierarchy) return;
         var world = node.LocalMatrix * parentWorld;
 
-        if (node is RectTransform rect && node.GameObject.GetComponent<Button>() is { IsActiveAndEnabled: true } button
+        if (node is RectTransform rect && HitTarget(node.GameObject) is { } target
             && Matrix3x2.Invert(world, out var toLocal) && rect.Rect.Contains(Vector2.Transform(point, toLocal)))
-            topmost = button;
+            topmost = target;
 
         var children = node.Children;
         for (int i = 0; i < children.Count; i++) Search(children[i], world, point, ref topmost);
     }
+
+    // A blocker on a button's own object still lets that button take the pointer.
+    static Component? HitTarget(GameObject go) =>
+        go.GetComponent<Button>() is { IsActiveAndEnabled: true } button ? button
+        : go.GetComponent<InputBlocker>() is { IsActiveAndEnabled: true } blocker ? blocker
+        : null;
 }

@@ -17,6 +17,8 @@ public sealed class FrameOrderTests : IDisposable
         {
             StartRoutine(EveryFrame());
             StartRoutine(AtEndOfFrame());
+            StartRoutine(EveryFixedStep());
+            GameObject.AddComponent<ScreenBack>().onBack += () => order.Add("back key");
         }
 
         protected override void Update()
@@ -35,6 +37,15 @@ public sealed class FrameOrderTests : IDisposable
             {
                 yield return null;
                 order.Add("routine");
+            }
+        }
+
+        IEnumerator EveryFixedStep()
+        {
+            while (true)
+            {
+                yield return new WaitForFixedSteps(1);
+                order.Add("fixed step");
             }
         }
 
@@ -64,16 +75,17 @@ public sealed class FrameOrderTests : IDisposable
         var probe = new GameObject("probe").AddComponent<Probe>();
         Canvas.Create().GameObject.AddComponent<DrawProbe>();
         Platform.Engine.AddSystem(new SystemProbe());
-        world.Step(); // Start runs here; the routines begin.
+        world.Step(1, 0.01); // Start runs here; the routines begin; too short for a fixed step.
         order.Clear();
 
         Tweens.To(probe, () => 0, _ => order.Add("tween"), 1, 1f);
         world.Backend.Input.Press(Key.Space);
+        world.Backend.Input.Press(Key.Escape);
         EngineObject.Destroy(probe.GameObject);
-        world.Step();
+        world.Step(1, 0.01); // completes one fixed step
 
         Assert.Equal(
-            ["input seen in update", "update", "routine", "late update", "tween", "systems", "draw", "end of frame", "destroyed"],
+            ["back key", "input seen in update", "update", "routine", "fixed step", "late update", "tween", "systems", "draw", "end of frame", "destroyed"],
             order);
     }
 }
