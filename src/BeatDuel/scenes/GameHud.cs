@@ -49,6 +49,7 @@ public static class GameHud
         var result = HudPanels.Result(root);
         var gameOver = HudPanels.GameOver(root, gameUI);
         var revive = HudPanels.Revive(root);
+        StartFailurePanelUi.Create(root);
 
         (gameUI.textInfo, gameUI.gButtonSkip, gameUI.gStartGameCountDown, gameUI.listCountDown) = (textInfo, skip, countDown, steps);
         (gameUI.gResultScreen, gameUI.gGameOver, gameUI.gReplayScreen) = (result, gameOver, revive);

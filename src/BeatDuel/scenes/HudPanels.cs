@@ -90,7 +90,7 @@ public static class HudPanels
             };
     }
 
-    static (GameObject Panel, RectTransform Body) Panel(RectTransform parent, string name, string art, Vector2 size, string title)
+    internal static (GameObject Panel, RectTransform Body) Panel(RectTransform parent, string name, string art, Vector2 size, string title)
     {
         var panel = Ui.Fill(parent, name);
         Ui.Image(panel, Dim);

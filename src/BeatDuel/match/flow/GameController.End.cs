@@ -151,6 +151,9 @@ public sealed partial class GameController
         preloadedScene.AllowSceneActivation = false;
     }
 
+    /// <summary>The same song again in a fresh match scene, through the loading overlay and the interstitial.</summary>
+    internal void ReloadGameScene() => StartRoutine(ReloadGameSceneCor());
+
     IEnumerator ReloadGameSceneCor()
     {
         // The result has the next match loading already; the other ways here start it now.

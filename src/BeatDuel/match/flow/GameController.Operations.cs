@@ -1,6 +1,7 @@
 using System.Numerics;
 using BeatDuel.Data;
 using BeatDuel.Platform;
+using BeatDuel.Services;
 using static BeatDuel.Match.TextScoreBonusEffect;
 
 namespace BeatDuel.Match;
@@ -120,6 +121,8 @@ public sealed partial class GameController
 
     public bool isPlaying() => state == GameState.PLAYING;
 
+    public bool isPreparing() => state == GameState.PREPARING;
+
     /// <summary>Starts play once both the stage and the song's audio are ready; type 1 also opens the chart feed.</summary>
     public void startGame(int type) => flow.StartGame(type);
 
@@ -134,5 +137,20 @@ public sealed partial class GameController
     /// <summary>After the revive offer's advert: full health, and play goes on from where it stopped.</summary>
     public void Revival() => flow.Revival();
 
-    public void ReloadScene() => SceneManager.LoadScene(SceneNames.Game);
+    /// <summary>The song again from the start, in this scene: the music may start as soon as play is asked for.</summary>
+    public void replay()
+    {
+        _Replay();
+        music?.SetCanStartGame(true);
+    }
+
+    /// <summary>A saved match to go on with; there is none to load.</summary>
+    public void loadOldGame() { }
+
+    /// <summary>A fresh match scene for the same song, at once; the menu music does not play on into it.</summary>
+    public void ReloadScene()
+    {
+        AudioManager2.Instance.StopBGM();
+        SceneManager.LoadScene(SceneNames.Game);
+    }
 }

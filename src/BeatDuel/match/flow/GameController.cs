@@ -80,6 +80,7 @@ public sealed partial class GameController : Component
     readonly TouchJudge judge;
     readonly HitEffects hitEffects;
     readonly CameraFocus focus;
+    readonly DevelopmentKeys devKeys;
 
     static GameController() => Engine.WorldReset += () => (instance, notDie) = (null, false);
 
@@ -90,6 +91,7 @@ public sealed partial class GameController : Component
         judge = new TouchJudge(this, Scoring);
         hitEffects = new HitEffects(this);
         focus = new CameraFocus(this);
+        devKeys = new DevelopmentKeys(this);
     }
 
     protected override void Awake()
@@ -153,6 +155,7 @@ public sealed partial class GameController : Component
 
     protected override void Update()
     {
+        if (DevelopmentBuild.IsOn) devKeys.Update();
         judge.PlaceLaneKeyTouches();
         hitEffects.Update();
         if (state == GameState.PLAYING)
@@ -188,6 +191,8 @@ public sealed partial class GameController : Component
     {
         if (music?.musicPlayer is { } player) player.onLoadMusicError -= OnSongAudioMissing;
         music?.Dispose();
+        Tweens.Kill(this);
+        Tweens.KillById(this);
         // Leaving for another screen: the next match loaded in the background is not wanted any more.
         preloadedScene?.Cancel();
         if (instance == this) instance = null;

@@ -121,6 +121,13 @@ public sealed class GameUI : Component
         ShowPlayingHud(false);
     }
 
+    /// <summary>The match cannot start: nothing of the playing HUD stays to be pressed.</summary>
+    public void HidePlayingHud()
+    {
+        HideSkipButton();
+        ShowPlayingHud(false);
+    }
+
     /// <summary>A revive: the offer goes and the playing HUD comes back for the countdown.</summary>
     public void HideReplayScreen()
     {
