@@ -14,7 +14,7 @@ public sealed record TestNote(float Time, int Lane, bool Player = true, float Le
 
 /// <summary>
 /// A headless match of a chart written by the test (none when the chart text is ""), with a silent song of the given
-/// length, started through the level hand-off in free play as the menus start one. Frames are stepped on the virtual
+/// length, started through the level hand-off (in free play unless told) as the menus start one. Frames are stepped on the virtual
 /// clock.
 /// </summary>
 public sealed class TestMatch : IDisposable
@@ -29,7 +29,7 @@ public sealed class TestMatch : IDisposable
     public static float LineDelay => SongClock.BeatDelay;
 
     public TestMatch(IReadOnlyList<TestNote> notes, double songSeconds = 12, double frameSeconds = 1.0 / 60,
-        Difficulty difficulty = Difficulty.normal, string? chart = null, bool withAudio = true)
+        Difficulty difficulty = Difficulty.normal, string? chart = null, bool withAudio = true, GameMode mode = GameMode.FreePlay)
     {
         FrameSeconds = frameSeconds;
         if (chart is not "") Assert.True(DataFolder.WriteText(chart ?? Chart(notes), ChartName.For(SongId, difficulty) + ".json"));
@@ -41,8 +41,9 @@ public sealed class TestMatch : IDisposable
         {
             l.songData = catalogue;
             l.difficulty = difficulty;
+            l.currentWeek = song.week;
         });
-        Assert.True(level.StartGame(GameMode.FreePlay, SongId, false));
+        Assert.True(level.StartGame(mode, SongId, false));
         SceneManager.LoadScene(SceneNames.Game);
         Step();
     }
