@@ -1,7 +1,6 @@
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
-using BeatDuel.Tests.Data;
 
 namespace BeatDuel.Tests.Match;
 
@@ -11,9 +10,7 @@ public sealed class DevelopmentKeysTests : IDisposable
 {
     static readonly TestNote[] Chart = [new(4f, 0), new(6f, 1)];
 
-    readonly GameConstantsSnapshot constants = new();
-
-    public void Dispose() => constants.Dispose();
+    public void Dispose() => DevelopmentBuild.IsOn = false;
 
     /// <summary>What a key can change, read one frame after it was pressed.</summary>
     public sealed record Outcome(GameState State, bool NextMatchLoading, bool Swapped, bool ResultShown);
@@ -33,7 +30,7 @@ public sealed class DevelopmentKeysTests : IDisposable
 
     static Outcome Press(Key key, bool developmentBuild)
     {
-        GameConstants.DEBUG_MODE = developmentBuild;
+        DevelopmentBuild.IsOn = developmentBuild;
         using var t = new TestMatch(Chart);
         t.StepToSongTime(1f);
         var map = t.Match.mapData!;
@@ -60,7 +57,7 @@ public sealed class DevelopmentKeysTests : IDisposable
     [Fact]
     public void P_holds_the_notes_without_touching_the_music_and_lets_them_go_again()
     {
-        GameConstants.DEBUG_MODE = true;
+        DevelopmentBuild.IsOn = true;
         using var t = new TestMatch(Chart);
         t.StepToSongTime(1f);
         var music = t.Match.music!.musicPlayer!.audioSource!;
@@ -80,7 +77,7 @@ public sealed class DevelopmentKeysTests : IDisposable
     [Fact]
     public void R_plays_the_same_song_again_in_a_fresh_match_scene()
     {
-        GameConstants.DEBUG_MODE = true;
+        DevelopmentBuild.IsOn = true;
         using var t = new TestMatch(Chart);
         t.StepToSongTime(1f);
         var old = t.Match;
