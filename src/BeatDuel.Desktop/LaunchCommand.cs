@@ -54,6 +54,9 @@ public static class LaunchCommand
 
     static readonly RootCommand Command = Build();
 
+    // Arguments are taken as typed: "@name" is not read as a file of more arguments.
+    static readonly ParserConfiguration Parsing = new() { ResponseFileTokenReplacer = null };
+
     static RootCommand Build()
     {
         var command = new RootCommand("BeatDuel, a rhythm game for the desktop.")
@@ -82,7 +85,7 @@ public static class LaunchCommand
 
     public static Result Parse(string[] args)
     {
-        var parsed = Command.Parse(args);
+        var parsed = Command.Parse(args, Parsing);
         if (parsed.Errors.Count > 0)
         {
             var error = new StringWriter();

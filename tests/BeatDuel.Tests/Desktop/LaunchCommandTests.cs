@@ -17,6 +17,7 @@ public sealed class LaunchCommandTests
             new LaunchOptions { PlaySong = "lumen-first-light", Difficulty = Difficulty.hard, TestMode = true, Debug = true }
         },
         { ["--difficulty=easy"], new LaunchOptions { Difficulty = Difficulty.easy } },
+        { ["--data-dir", "@saves"], new LaunchOptions { DataDir = "@saves" } },
     };
 
     [Theory]
