@@ -18,7 +18,7 @@ public static class GameScene
     /// <summary>Four lanes one note size apart, centred: the width the camera keeps in view.</summary>
     static readonly float[] LaneX = [-2.4f, -0.8f, 0.8f, 2.4f];
 
-    const string DefaultSkinPath = "notes/" + GameController.DefaultNoteSkinId;
+    static readonly string DefaultSkinPath = "notes/" + Settings.NoteSkinInUse.Default;
 
     /// <summary>A short note is missed a little after its late window (its own size) has closed.</summary>
     const float BottomLineBelowJudge = 2f;

@@ -1,3 +1,4 @@
+using BeatDuel.Data;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Services;
@@ -8,40 +9,36 @@ namespace BeatDuel.Services;
 /// </summary>
 public sealed partial class AudioManager2 : SceneSingleton<AudioManager2>, IAudioManager
 {
-    const float DefaultMusicVolume = 0.3f;
-    const float DefaultSFXVolume = 0.5f;
-    const float DefaultVoiceVolume = 0.5f;
-
     AudioSource bgmSource = null!;
 
     public float musicVolume
     {
-        get => PlayerPrefs.GetFloat(SoundKeys.MusicVolumeKey, DefaultMusicVolume);
-        set => PlayerPrefs.SetFloat(SoundKeys.MusicVolumeKey, value);
+        get => Settings.MusicVolume.Value;
+        set => Settings.MusicVolume.Value = value;
     }
 
     public float sfxVolume
     {
-        get => PlayerPrefs.GetFloat(SoundKeys.SFXVolumeKey, DefaultSFXVolume);
-        set => PlayerPrefs.SetFloat(SoundKeys.SFXVolumeKey, value);
+        get => Settings.SfxVolume.Value;
+        set => Settings.SfxVolume.Value = value;
     }
 
     public float voiceVolume
     {
-        get => PlayerPrefs.GetFloat(SoundKeys.VoiceVolumeKey, DefaultVoiceVolume);
-        set => PlayerPrefs.SetFloat(SoundKeys.VoiceVolumeKey, value);
+        get => Settings.VoiceVolume.Value;
+        set => Settings.VoiceVolume.Value = value;
     }
 
     public bool bgmISLOOP
     {
-        get => PlayerPrefs.GetFloat(SoundKeys.BGMIsLoopKey, 1f) == 1f;
-        set => PlayerPrefs.SetFloat(SoundKeys.BGMIsLoopKey, value ? 1f : 0f);
+        get => Settings.BgmIsLoop.Value == 1f;
+        set => Settings.BgmIsLoop.Value = value ? 1f : 0f;
     }
 
     public float AllSoundValue
     {
-        get => PlayerPrefs.GetFloat(SoundKeys.AllSoundKey, 1f);
-        set => PlayerPrefs.SetFloat(SoundKeys.AllSoundKey, value);
+        get => Settings.AllSound.Value;
+        set => Settings.AllSound.Value = value;
     }
 
     protected override void Awake()
@@ -59,25 +56,25 @@ public sealed partial class AudioManager2 : SceneSingleton<AudioManager2>, IAudi
         if (mute)
         {
             if (IsMute()) return;
-            PlayerPrefs.SetFloat(SoundKeys.MutedMusicVolumeKey, musicVolume);
-            PlayerPrefs.SetFloat(SoundKeys.MutedSFXVolumeKey, sfxVolume);
-            PlayerPrefs.SetFloat(SoundKeys.MutedVoiceVolumeKey, voiceVolume);
+            Settings.MutedMusicVolume.Value = musicVolume;
+            Settings.MutedSfxVolume.Value = sfxVolume;
+            Settings.MutedVoiceVolume.Value = voiceVolume;
             ChangeMasterVolume(0);
             return;
         }
         // A volume raised while muted ended the mute; the one saved before it no longer applies.
-        bool restore = IsMute() && PlayerPrefs.HasKey(SoundKeys.MutedMusicVolumeKey);
-        ChangeBGMusicVolume(restore ? PlayerPrefs.GetFloat(SoundKeys.MutedMusicVolumeKey) : musicVolume);
-        ChangeSFXVolume(restore ? PlayerPrefs.GetFloat(SoundKeys.MutedSFXVolumeKey) : sfxVolume);
-        ChangeVoiceVolume(restore ? PlayerPrefs.GetFloat(SoundKeys.MutedVoiceVolumeKey) : voiceVolume);
-        PlayerPrefs.DeleteKey(SoundKeys.MutedMusicVolumeKey);
-        PlayerPrefs.DeleteKey(SoundKeys.MutedSFXVolumeKey);
-        PlayerPrefs.DeleteKey(SoundKeys.MutedVoiceVolumeKey);
+        bool restore = IsMute() && Settings.MutedMusicVolume.IsStored;
+        ChangeBGMusicVolume(restore ? Settings.MutedMusicVolume.Value : musicVolume);
+        ChangeSFXVolume(restore ? Settings.MutedSfxVolume.Value : sfxVolume);
+        ChangeVoiceVolume(restore ? Settings.MutedVoiceVolume.Value : voiceVolume);
+        Settings.MutedMusicVolume.Delete();
+        Settings.MutedSfxVolume.Delete();
+        Settings.MutedVoiceVolume.Delete();
     }
 
-    public void MusicOn(bool on) => ChangeBGMusicVolume(on ? DefaultMusicVolume : 0);
+    public void MusicOn(bool on) => ChangeBGMusicVolume(on ? Settings.MusicVolume.Default : 0);
 
-    public void EffectOn(bool on) => ChangeSFXVolume(on ? DefaultSFXVolume : 0);
+    public void EffectOn(bool on) => ChangeSFXVolume(on ? Settings.SfxVolume.Default : 0);
 
     public void ChangeMasterVolume(float volume)
     {

@@ -114,7 +114,7 @@ public sealed class PerfectPlayTests
     public void The_note_delay_setting_moves_every_crossing(float delayMs)
     {
         using var match = new TestMatch(Chart);
-        PlayerPrefs.SetFloat("timeNoteDelay", delayMs);
+        Settings.TimeNoteDelay.Value = delayMs;
         var recorder = new CrossingRecorder(match);
         GameController.notDie = true;
         match.StepUntil(() => { recorder.AfterFrame(); return match.Match.state == GameState.PRE_GAME_OVER; });

@@ -80,7 +80,7 @@ public sealed class StageLoadingTests
     [Fact]
     public void A_picked_stage_brings_its_scenery_with_the_songs_own_singers_for_one_match()
     {
-        using var match = Loaded([(GameController.StageKey, "week4")]);
+        using var match = Loaded([(Settings.StageInUse.Key, "week4")]);
         var map = match.Match.mapData!;
         var week4 = ContentJson.Read<StageData>("maps/week4/stage");
 
@@ -89,7 +89,7 @@ public sealed class StageLoadingTests
         Assert.Equal(Spot(week4.Opponent), Foot(map.opponent));
         Assert.Equal(Spot(week4.Player), Foot(map.player!));
         Assert.Single(EngineObject.FindObjectsOfType<MapData>(includeInactive: true));
-        Assert.False(PlayerPrefs.HasKey(GameController.StageKey));
+        Assert.False(PlayerPrefs.HasKey(Settings.StageInUse.Key));
 
         LoadAgain(match);
         Assert.Equal(TestMatch.SongId, match.Match.mapData!.Name);
@@ -98,7 +98,7 @@ public sealed class StageLoadingTests
     public static TheoryData<string?, bool, string, LogLevel> MissingStages => new()
     {
         { "no-such-stage", true, TestMatch.SongId, LogLevel.Error },
-        { null, false, GameController.DefaultStageId, LogLevel.Warning },
+        { null, false, Settings.StageInUse.Default, LogLevel.Warning },
     };
 
     // A stale stage choice, or a song without a stage of its own, still gets a stage; the stale choice goes.
@@ -106,10 +106,10 @@ public sealed class StageLoadingTests
     [MemberData(nameof(MissingStages))]
     public void A_missing_stage_falls_back_to_the_songs_own_then_the_default_one(string? picked, bool ownStage, string played, LogLevel logged)
     {
-        using var match = Loaded(picked is null ? [] : [(GameController.StageKey, picked)], ownStage);
+        using var match = Loaded(picked is null ? [] : [(Settings.StageInUse.Key, picked)], ownStage);
 
         Assert.Equal(played, match.Match.mapData?.Name);
-        Assert.False(PlayerPrefs.HasKey(GameController.StageKey));
+        Assert.False(PlayerPrefs.HasKey(Settings.StageInUse.Key));
         Assert.Single(match.World.Logs, l => l.Level != LogLevel.Info);
         Assert.Contains(match.World.Logs, l => l.Level == logged);
         match.StepUntil(() => match.Match.state == GameState.PLAYING, 600);
@@ -118,7 +118,7 @@ public sealed class StageLoadingTests
     [Fact]
     public void Picked_singers_take_the_places_of_the_stage_singers_and_idle_on_the_beat()
     {
-        using var match = Loaded([(GameController.PlayerKey, "kiki"), (GameController.OpponentKey, "bjorn"), (GameController.CompanionKey, "reed")]);
+        using var match = Loaded([(Settings.PlayerInUse.Key, "kiki"), (Settings.OpponentInUse.Key, "bjorn"), (Settings.CompanionInUse.Key, "reed")]);
         var map = match.Match.mapData!;
         var own = ContentJson.Read<StageData>(OwnScenery);
 
@@ -127,16 +127,16 @@ public sealed class StageLoadingTests
         Assert.Equal(Spot(own.Opponent), Foot(map.opponent));
         Assert.Equal(Spot(own.Companion), Foot(map.companion));
         Assert.Equal(["bjorn", "kiki", "reed"], EngineObject.FindObjectsOfType<Character>(includeInactive: true).Select(c => c.Name).Order());
-        Assert.False(PlayerPrefs.HasKey(GameController.OpponentKey));
-        Assert.Equal(("kiki", "reed"), (PlayerPrefs.GetString(GameController.PlayerKey), PlayerPrefs.GetString(GameController.CompanionKey)));
+        Assert.False(PlayerPrefs.HasKey(Settings.OpponentInUse.Key));
+        Assert.Equal(("kiki", "reed"), (PlayerPrefs.GetString(Settings.PlayerInUse.Key), PlayerPrefs.GetString(Settings.CompanionInUse.Key)));
 
         match.StepUntil(() => new[] { map.player, map.opponent, map.companion }.All(c => c.Bpm == 120), 120);
     }
 
     public static TheoryData<string, string> MissingPicks => new()
     {
-        { GameController.PlayerKey, "chars/" },
-        { GameController.NoteSkinKey, "notes/" },
+        { Settings.PlayerInUse.Key, "chars/" },
+        { Settings.NoteSkinInUse.Key, "notes/" },
     };
 
     // The error names the folder and the id; the stage's own singer, or the match's own notes, stay and the song plays.
@@ -153,7 +153,7 @@ public sealed class StageLoadingTests
         Assert.Contains("\"ghost\"", error.Message);
         Assert.Equal("default-player", m.mapData!.player!.Name);
         var own = Assert.Single(EngineObject.FindObjectsOfType<NoteThemeData>(includeInactive: true));
-        Assert.Equal(GameController.DefaultNoteSkinId, own.Name);
+        Assert.Equal(Settings.NoteSkinInUse.Default, own.Name);
         Assert.Same(own.shortNoteTemplate, m.shortNoteTemplate);
         Assert.Equal(NoteSides.LaneCount, m.laneKeys.Length);
         match.StepUntil(() => match.Notes.Any(n => n.Transform.Position.Y < m.judgeLine!.Position.Y), 600);
@@ -184,7 +184,7 @@ public sealed class StageLoadingTests
         else
         {
             Resources.RegisterTemplate("notes/broken", parent => NoteSkinTemplate.Build("broken", ContentJson.Parse<NoteSkinData>(text, "broken"), parent));
-            PlayerPrefs.SetString(GameController.NoteSkinKey, "broken");
+            PlayerPrefs.SetString(Settings.NoteSkinInUse.Key, "broken");
         }
 
         match.StepUntil(() => match.Match.state == GameState.PLAYING, 600);
@@ -192,7 +192,7 @@ public sealed class StageLoadingTests
         var m = match.Match;
         string path = stage ? "maps/" + TestMatch.SongId : "notes/broken";
         Assert.Contains(match.World.Logs, l => l.Level == LogLevel.Error && l.Message.StartsWith("The template " + path + " cannot be built"));
-        Assert.Equal(GameController.DefaultStageId, m.mapData!.Name);
+        Assert.Equal(Settings.StageInUse.Default, m.mapData!.Name);
         Assert.Same(m.defaultJudgeLineTemplate, m.mapData.judgeLineTemplate);
         Assert.Equal(NoteSides.LaneCount, m.laneKeys.Length);
     }
@@ -244,7 +244,7 @@ public sealed class StageLoadingTests
     [Fact]
     public void A_picked_note_skin_brings_its_judge_line_keys_and_notes()
     {
-        using var match = Loaded([(GameController.NoteSkinKey, "gem-note")]);
+        using var match = Loaded([(Settings.NoteSkinInUse.Key, "gem-note")]);
         var m = match.Match;
         var gems = ContentJson.Atlas("notes/gem-note/sheet");
 
@@ -254,7 +254,7 @@ public sealed class StageLoadingTests
         Assert.Equal(GameConstants.JUDGE_LINE_Y, m.judgeLine.Position.Y, 4);
         match.StepUntil(() => match.Notes.Any(), 600);
         Assert.Same(gems.GetSprite("head_0"), match.NoteAt(1, 0).headRenderer!.Sprite);
-        Assert.Equal("gem-note", PlayerPrefs.GetString(GameController.NoteSkinKey));
+        Assert.Equal("gem-note", PlayerPrefs.GetString(Settings.NoteSkinInUse.Key));
     }
 
     [Theory]
@@ -282,7 +282,7 @@ public sealed class StageLoadingTests
     [InlineData("reed")]
     public void A_companion_who_is_the_opponent_idles_once_and_is_replaced_in_both_roles(string? companion)
     {
-        using var match = Loaded(companion is null ? [] : [(GameController.CompanionKey, companion)], adjust: map =>
+        using var match = Loaded(companion is null ? [] : [(Settings.CompanionInUse.Key, companion)], adjust: map =>
         {
             EngineObject.DestroyImmediate(map.companion!.GameObject);
             map.companion = map.opponent;

@@ -15,7 +15,7 @@ public sealed record TestNote(float Time, int Lane, bool Player = true, float Le
 /// <summary>
 /// A headless match of a chart written by the test (none when the chart text is ""), with a silent song of the given
 /// length, started through the level hand-off (in free play unless told) as the menus start one. Frames are stepped on the virtual
-/// clock.
+/// clock. <c>beforeMatch</c> runs in the fresh world before the match scene loads, as a menu would.
 /// </summary>
 public sealed class TestMatch : IDisposable
 {
@@ -29,9 +29,11 @@ public sealed class TestMatch : IDisposable
     public static float LineDelay => SongClock.BeatDelay;
 
     public TestMatch(IReadOnlyList<TestNote> notes, double songSeconds = 12, double frameSeconds = 1.0 / 60,
-        Difficulty difficulty = Difficulty.normal, string? chart = null, bool withAudio = true, GameMode mode = GameMode.FreePlay)
+        Difficulty difficulty = Difficulty.normal, string? chart = null, bool withAudio = true, GameMode mode = GameMode.FreePlay,
+        Action<TestWorld>? beforeMatch = null)
     {
         FrameSeconds = frameSeconds;
+        beforeMatch?.Invoke(World);
         if (chart is not "") Assert.True(DataFolder.WriteText(chart ?? Chart(notes), ChartName.For(SongId, difficulty) + ".json"));
         if (withAudio) Assert.True(DataFolder.WriteBytes(SilentWav(songSeconds), SongAudioFiles.Folder, SongId + SongAudioFiles.Extension));
         var song = new Song(SongId, "", "Test Song", "Tester", unlock: true, isOnline: false, hasSongData: true, hasVocal: false);

@@ -42,7 +42,7 @@ public sealed class CameraFitTests
 
     static void Restart(TestMatch match, string stage)
     {
-        PlayerPrefs.SetString(GameController.StageKey, stage);
+        PlayerPrefs.SetString(Settings.StageInUse.Key, stage);
         var before = GameController.instance;
         Assert.True(LevelController.instance!.StartGame(GameMode.FreePlay, TestMatch.SongId, false));
         SceneManager.LoadScene(SceneNames.Game);

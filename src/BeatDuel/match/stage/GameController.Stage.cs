@@ -10,12 +10,6 @@ namespace BeatDuel.Match;
 // measure of the highway. Packaged templates build at once, so the stage is complete when LoadMapData returns.
 public sealed partial class GameController
 {
-    public const string StageKey = "MAP-InUseCharacter", DefaultStageId = "default-map";
-    public const string NoteSkinKey = "NOTE-InUseCharacter", DefaultNoteSkinId = "default-note";
-    public const string PlayerKey = "InUseCharacter", DefaultPlayerId = "default-player";
-    public const string OpponentKey = "OP-InUseCharacter", DefaultOpponentId = "default-op";
-    public const string CompanionKey = "CP-InUseCharacter", DefaultCompanionId = "default-companion";
-
     /// <summary>The half width the camera keeps in view while the window is narrower than <see cref="GameConstants.MAX_CAMERA_ASPECT"/>.</summary>
     public const float CameraHalfWidth = 3.2f;
 
@@ -25,11 +19,11 @@ public sealed partial class GameController
     /// <summary>Builds the stage for <paramref name="song"/>; play may start once it is done.</summary>
     public void LoadMapData(Song song)
     {
-        string? stageId = Picked(StageKey, DefaultStageId);
-        string? skinId = Picked(NoteSkinKey, DefaultNoteSkinId);
-        string? playerId = Picked(PlayerKey, DefaultPlayerId);
-        string? opponentId = Picked(OpponentKey, DefaultOpponentId);
-        string? companionId = Picked(CompanionKey, DefaultCompanionId);
+        string? stageId = Picked(Settings.StageInUse);
+        string? skinId = Picked(Settings.NoteSkinInUse);
+        string? playerId = Picked(Settings.PlayerInUse);
+        string? opponentId = Picked(Settings.OpponentInUse);
+        string? companionId = Picked(Settings.CompanionInUse);
 
         MapData? songStage = null;
         if (stageRoot is not null) mapData = PlaceStage(song, stageId, out songStage);
@@ -42,7 +36,7 @@ public sealed partial class GameController
         }
         else OnIntroFinished();
 
-        if (opponentId is not null) PlayerPrefs.DeleteKey(OpponentKey);
+        if (opponentId is not null) Settings.OpponentInUse.Delete();
         if (mapData is not null)
         {
             Recast(mapData, mapData.player, playerId, songStage?.player);
@@ -95,8 +89,8 @@ public sealed partial class GameController
     }
 
     /// <summary>The picked id, or none when the choice is the default or empty.</summary>
-    static string? Picked(string key, string defaultId) =>
-        PlayerPrefs.GetString(key, defaultId) is { Length: > 0 } id && id != defaultId ? id : null;
+    static string? Picked(ChoiceSetting choice) =>
+        choice.Value is { Length: > 0 } id && id != choice.Default ? id : null;
 
     /// <summary>
     /// The picked stage, else the song's own, else the default one, under <see cref="stageRoot"/>. Under a picked
@@ -108,7 +102,7 @@ public sealed partial class GameController
         GameObject? stage = null;
         if (stageId is not null)
         {
-            PlayerPrefs.DeleteKey(StageKey);
+            Settings.StageInUse.Delete();
             stage = PackagedTemplates.Build("maps/" + stageId, stageRoot);
             if (stage is null) Log.Error("The picked stage maps/" + stageId + " is missing; the song's own stage is played.");
             else if (PackagedTemplates.Build("maps/" + song.id, null) is { } own)
@@ -119,8 +113,8 @@ public sealed partial class GameController
         }
         if (stage is null && (stage = PackagedTemplates.Build("maps/" + song.id, stageRoot)) is null)
         {
-            Log.Warning("The song " + song.id + " has no stage; it is played on maps/" + DefaultStageId + ".");
-            stage = PackagedTemplates.Build("maps/" + DefaultStageId, stageRoot);
+            Log.Warning("The song " + song.id + " has no stage; it is played on maps/" + Settings.StageInUse.Default + ".");
+            stage = PackagedTemplates.Build("maps/" + Settings.StageInUse.Default, stageRoot);
         }
         if (stage is null) Log.Error("There is no stage to play on.");
         return stage?.GetComponent<MapData>();
