@@ -34,6 +34,29 @@ public sealed class ChartLookupTests
         Assert.Equal((ChartStatus.LOADED, 120), (chart.status, chart.bpm));
     }
 
+    public enum Encoding { Utf8WithMark, Utf16WithMark, BadByteInText }
+
+    [Theory]
+    [InlineData(Encoding.Utf8WithMark, "Lumen")]
+    [InlineData(Encoding.Utf16WithMark, "Lumen")]
+    [InlineData(Encoding.BadByteInText, "Lu\uFFFDmen")]
+    public void A_data_folder_chart_reads_as_a_text_file_does(Encoding encoding, string singer)
+    {
+        using var world = new TestWorld();
+        string text = ChartFixtures.OneRow("\"singer\": \"Lumen\"");
+        byte[] bytes = encoding switch
+        {
+            Encoding.Utf8WithMark => [.. System.Text.Encoding.UTF8.Preamble, .. System.Text.Encoding.UTF8.GetBytes(text)],
+            Encoding.Utf16WithMark => [.. System.Text.Encoding.Unicode.Preamble, .. System.Text.Encoding.Unicode.GetBytes(text)],
+            _ => System.Text.Encoding.UTF8.GetBytes(text.Replace("Lumen", "Lu\u0001men")).Select(b => b == 1 ? (byte)0xFF : b).ToArray(),
+        };
+        Assert.True(DataFolder.WriteBytes(bytes, "song.json"));
+
+        var chart = new ChartData("song", "song");
+
+        Assert.Equal((ChartStatus.LOADED, 1, singer), (chart.status, chart.segments.Count, chart.singer));
+    }
+
     [Theory]
     [InlineData("song", ChartStatus.MISSING, "No chart \"song\"")]
     [InlineData("../outside", ChartStatus.MISSING, "cannot name a file")]
@@ -66,6 +89,8 @@ public sealed class ChartLookupTests
 
     [Theory]
     [InlineData("{\"bpm\": 120, \"track_1\": [", "not valid JSON", 0)]
+    [InlineData("{\"bpm\": 120, \"track_1\": [{\"notes\": [[{\"notes\": [{}]}]]},", "not valid JSON", 0)]
+    [InlineData("{\"bpm\": 120, \"track_1\": [{\"notes\": []}, 5]} trailing", "not valid JSON", 0)]
     [InlineData("[{\"bpm\": 120}]", "The chart \"broken\" is a list, not an object.", 0)]
     [InlineData("", "not valid JSON", 0)]
     [InlineData("{\"bpm\": 120, \"singer\": \"\\ud800\"}", "not valid JSON", 0)]

@@ -51,6 +51,52 @@ public sealed class ChartStructureTests
     }
 
     [Fact]
+    public void A_group_whose_first_row_has_no_notes_is_dropped_with_a_warning_naming_it()
+    {
+        using var world = new TestWorld();
+        const string headless = "{\"note_id\": 2, \"start_time\": 2, \"notes\": []}";
+
+        var chart = ChartFixtures.Load(Track(Segment($"[{Row}]", $"[{headless}, {Row}]", $"[{Row}]"), Segment($"[{headless}]", $"[{Row}]")));
+
+        Assert.Equal(ChartStatus.LOADED, chart.status);
+        Assert.Equal([2, 1], chart.segments.Select(s => s.notes.Count));
+        Assert.Equal(
+            [
+                (LogLevel.Warning, "Entry track_1[0].notes[1] of the chart \"test-chart\" starts with a row without notes; the group of 2 row(s) is dropped."),
+                (LogLevel.Warning, "Entry track_1[1].notes[0] of the chart \"test-chart\" starts with a row without notes; the group of 1 row(s) is dropped."),
+            ],
+            world.Logs.Where(l => l.Level != LogLevel.Info));
+    }
+
+    [Fact]
+    public void Entries_count_wherever_they_stand_in_their_object()
+    {
+        using var world = new TestWorld();
+        const string chartText = """
+            {"track_1": [{"notes": [[{"notes": [{"note_id": 1}], "note_id": 1, "start_time": 2}]], "speed": 1.5, "start_time": 1}],
+             "num_note": 1, "bpm": 140}
+            """;
+
+        var chart = ChartFixtures.Load(chartText);
+
+        Assert.True(chart.Loaded, chart.reason);
+        Assert.Equal((140, 1, 1), (chart.bpm, chart.noteCount, chart.segments[0].startTime));
+        Assert.Equal((1, 2f, 1.5f), (chart.segments[0].notes[0][0].noteId, chart.segments[0].notes[0][0].startTime, chart.segments[0].notes[0][0].speed));
+    }
+
+    [Fact]
+    public void A_broken_segment_keeps_the_root_values_written_after_the_track()
+    {
+        using var world = new TestWorld();
+
+        var chart = ChartFixtures.Load($"{{\"track_1\": [{Segment($"[{Row}]")}, 7], \"bpm\": 95, \"num_note\": 4}}");
+
+        Assert.Equal(ChartStatus.BROKEN, chart.status);
+        Assert.Equal("Entry track_1[1] of the chart \"test-chart\" is a number, not an object.", chart.reason);
+        Assert.Equal((95, 4, 1, 2), (chart.bpm, chart.noteCount, chart.segments.Count, chart.starNotes2));
+    }
+
+    [Fact]
     public void Duplicate_keys_take_the_last_like_any_JSON_reader()
     {
         using var world = new TestWorld();

@@ -40,8 +40,8 @@ public sealed class ChartData
         var reader = new ChartReader(this, chartName);
         try
         {
-            using var document = JsonDocument.Parse(ChartSource.Read(chartName));
-            reader.Read(document.RootElement);
+            using var text = ChartSource.Read(chartName);
+            reader.Read(text.Span);
         }
         catch (ChartLoadException e)
         {
@@ -50,11 +50,23 @@ public sealed class ChartData
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            // InvalidOperationException: a text the JSON reader parsed but cannot decode, such as a lone surrogate.
+            // InvalidOperationException: a text the JSON reader took but cannot decode, such as a lone surrogate.
+            // A text that is no JSON is no chart: nothing read from it before the fault is kept.
+            KeepNothing();
             Fail(ChartStatus.BROKEN, $"The chart \"{chartName}\" is not valid JSON: {e.Message}");
             return;
         }
-        if (reader.Unplayable is { } problem) Fail(ChartStatus.UNPLAYABLE, problem);
+        if (reader.Broken is { } broken) Fail(ChartStatus.BROKEN, broken);
+        else if (reader.Unplayable is { } problem) Fail(ChartStatus.UNPLAYABLE, problem);
+    }
+
+    void KeepNothing()
+    {
+        segments.Clear();
+        maxLength = minLength = noteCount = bpm = 0;
+        starScore1 = starScore2 = starScore3 = starNotes1 = starNotes2 = starNotes3 = 0;
+        speedOffset = 0;
+        songName = singer = "";
     }
 
     void Fail(ChartStatus failure, string why)

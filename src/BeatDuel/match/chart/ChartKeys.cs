@@ -4,40 +4,42 @@ using System.Text.Json;
 namespace BeatDuel.Match;
 
 /// <summary>
-/// The keys one kind of chart object uses, matched against its properties once their names are expanded.
+/// The keys one kind of chart object uses, matched against its property names as they would read once expanded.
 /// The key names are the member names of <typeparamref name="TKey"/>, whose values count from 0.
 /// </summary>
 sealed class ChartKeys<TKey> where TKey : struct, Enum
 {
     readonly string[] names = Enum.GetNames<TKey>();
-    readonly (byte[] Spelling, int Key)[] spellings;
+    /// <summary>The full and two-character spellings of the keys in UTF-8, by their length and first byte.</summary>
+    readonly (byte[] Spelling, int Key)[][] spellings;
 
     public ChartKeys()
     {
-        spellings = names
-            .SelectMany((name, key) => ChartAliases.AliasesOf(name).Prepend(name).Select(spelling => (Encoding.UTF8.GetBytes(spelling), key)))
+        var all = names
+            .SelectMany((name, key) => ChartAliases.AliasesOf(name).Prepend(name).Select(spelling => (Spelling: Encoding.UTF8.GetBytes(spelling), Key: key)))
             .ToArray();
+        spellings = new (byte[], int)[Slot(all.Max(s => s.Spelling.Length), 0) + 128][];
+        Array.Fill(spellings, []);
+        foreach (var slot in all.GroupBy(s => Slot(s.Spelling.Length, s.Spelling[0]))) spellings[slot.Key] = slot.ToArray();
     }
 
-    /// <summary>Room for one object's entries, to be reused from object to object.</summary>
-    public JsonElement[] NewBuffer() => new JsonElement[names.Length];
+    /// <summary>Where the spellings of a length and a first byte are kept; a slot rarely holds more than one.</summary>
+    static int Slot(int length, byte first) => length * 128 + (first & 127);
 
-    /// <summary>The entries of <paramref name="element"/>, an object, in <paramref name="buffer"/>; a repeated key keeps its last value.</summary>
-    public ChartEntries<TKey> Read(JsonElement element, JsonElement[] buffer)
-    {
-        Array.Clear(buffer);
-        foreach (var property in element.EnumerateObject())
-            if (Find(property) is var key and >= 0) buffer[key] = property.Value;
-        return new(buffer);
-    }
-
-    /// <summary>The key's number, or -1 for a property the object does not use.</summary>
-    int Find(JsonProperty property)
+    /// <summary>The key of the property name under <paramref name="reader"/>, or -1 for a property the object does not use.</summary>
+    public int Find(ref Utf8JsonReader reader)
     {
         // Full and two-character names compare in place, without making a string of the name.
-        foreach (var (spelling, key) in spellings)
-            if (property.NameEquals(spelling)) return key;
-        // Anything else (a name the object does not use, an alias inside a longer name) is expanded in full.
-        return Array.IndexOf(names, ChartAliases.Expand(property.Name));
+        if (!reader.ValueIsEscaped)
+        {
+            var name = reader.ValueSpan;
+            if (name.Length > 0 && Slot(name.Length, name[0]) is var slot && slot < spellings.Length)
+                foreach (var (spelling, key) in spellings[slot])
+                    if (name.SequenceEqual(spelling)) return key;
+            // Every alias ends in '1': without one, the name expands to itself and is none of the keys.
+            if (!name.Contains((byte)'1')) return -1;
+        }
+        // Anything else (an escaped name, an alias inside a longer name) is expanded in full.
+        return Array.IndexOf(names, ChartAliases.Expand(reader.GetString()!));
     }
 }

@@ -1,11 +1,14 @@
 using System.Text.Json;
 using BeatDuel.Data;
+using BeatDuel.Platform;
 
 namespace BeatDuel.Match;
 
 /// <summary>
-/// Fills a <see cref="ChartData"/> from a parsed chart. Where an object or a list belongs, any other value ends the reading
-/// with a <see cref="ChartLoadException"/>; the chart keeps the root values and the whole segments read before it.
+/// Fills a <see cref="ChartData"/> from a chart's UTF-8 text in one pass, without a document. Where an object or a
+/// list belongs, any other value makes the chart broken: the reading goes on through the text, so that a text that
+/// is no JSON still tells, and the chart keeps the root values and the whole segments read before it. As in any JSON
+/// reader, a repeated key takes its last value.
 /// </summary>
 sealed class ChartReader(ChartData chart, string chartName)
 {
@@ -20,140 +23,274 @@ sealed class ChartReader(ChartData chart, string chartName)
     static readonly ChartKeys<RowKey> rowKeys = new();
     static readonly ChartKeys<NoteKey> noteKeys = new();
 
-    // A missing list reads as this one; the document lives as long as the game.
-    static readonly JsonElement emptyList = JsonDocument.Parse("[]").RootElement;
-
-    readonly JsonElement[] rootBuffer = rootKeys.NewBuffer();
-    readonly JsonElement[] segmentBuffer = segmentKeys.NewBuffer();
-    readonly JsonElement[] rowBuffer = rowKeys.NewBuffer();
-    readonly JsonElement[] noteBuffer = noteKeys.NewBuffer();
-
     int segmentIndex = -1, groupIndex = -1, rowIndex = -1, noteIndex = -1;
     string noteList = "";
+
+    /// <summary>Why the chart is broken though its text is JSON, or null.</summary>
+    public string? Broken { get; private set; }
 
     /// <summary>The first thing found that the note feed could not play, or null.</summary>
     public string? Unplayable { get; private set; }
 
-    public void Read(JsonElement element)
+    /// <summary>Reads the chart; a text that is no JSON throws a <see cref="JsonException"/> where it stops being JSON.</summary>
+    public void Read(ReadOnlySpan<byte> text)
     {
-        RequireObject(element);
-        var root = rootKeys.Read(element, rootBuffer);
-        chart.minLength = ChartValues.Integer(root[RootKey.min_length]);
-        chart.maxLength = ChartValues.Integer(root[RootKey.max_length]);
-        chart.songName = ChartValues.Text(root[RootKey.songName]);
-        chart.singer = ChartValues.Text(root[RootKey.singer]);
-        chart.noteCount = ChartValues.Integer(root[RootKey.num_note]);
-        chart.bpm = ChartValues.Integer(root[RootKey.bpm]);
-        chart.speedOffset = ChartValues.Number(root[RootKey.speed_offset]);
-        chart.starScore1 = StarScore(root[RootKey.score_star_1], GameConstants.DEFAULT_STAR_SCORE_1);
-        chart.starScore2 = StarScore(root[RootKey.score_star_2], GameConstants.DEFAULT_STAR_SCORE_2);
-        chart.starScore3 = StarScore(root[RootKey.score_star_3], GameConstants.DEFAULT_STAR_SCORE_3);
+        var reader = new Utf8JsonReader(text);
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.StartObject) ReadRoot(ref reader, text);
+        else Broken = NotObject(ref reader);
+        // Only white space may follow the root; the reader throws on anything else.
+        reader.Read();
+    }
+
+    void ReadRoot(ref Utf8JsonReader reader, ReadOnlySpan<byte> text)
+    {
+        chart.starScore1 = GameConstants.DEFAULT_STAR_SCORE_1;
+        chart.starScore2 = GameConstants.DEFAULT_STAR_SCORE_2;
+        chart.starScore3 = GameConstants.DEFAULT_STAR_SCORE_3;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = (RootKey)rootKeys.Find(ref reader);
+            reader.Read();
+            switch (key)
+            {
+                case RootKey.bpm: chart.bpm = ChartValues.Integer(ref reader); break;
+                case RootKey.speed_offset: chart.speedOffset = ChartValues.Number(ref reader); break;
+                case RootKey.num_note: chart.noteCount = ChartValues.Integer(ref reader); break;
+                case RootKey.min_length: chart.minLength = ChartValues.Integer(ref reader); break;
+                case RootKey.max_length: chart.maxLength = ChartValues.Integer(ref reader); break;
+                case RootKey.songName: chart.songName = ChartValues.Text(ref reader); break;
+                case RootKey.singer: chart.singer = ChartValues.Text(ref reader); break;
+                case RootKey.score_star_1: chart.starScore1 = StarScore(ref reader, GameConstants.DEFAULT_STAR_SCORE_1); break;
+                case RootKey.score_star_2: chart.starScore2 = StarScore(ref reader, GameConstants.DEFAULT_STAR_SCORE_2); break;
+                case RootKey.score_star_3: chart.starScore3 = StarScore(ref reader, GameConstants.DEFAULT_STAR_SCORE_3); break;
+                case RootKey.track_1: ReadTrack(ref reader, text); break;
+                default: reader.Skip(); break;
+            }
+        }
         chart.starNotes1 = StarNotes(GameConstants.STAR_NOTE_FRACTION_1);
         chart.starNotes2 = StarNotes(GameConstants.STAR_NOTE_FRACTION_2);
         chart.starNotes3 = StarNotes(GameConstants.STAR_NOTE_FRACTION_3);
-
-        chart.segments.Clear();
-        foreach (var segment in List(root[RootKey.track_1], "track_1"))
-        {
-            segmentIndex++;
-            chart.segments.Add(ReadSegment(segment));
-        }
     }
 
-    static int StarScore(JsonElement value, int fallback) => ChartValues.IsPresent(value) ? ChartValues.Integer(value) : fallback;
+    /// <summary>A star score counts when its key holds anything but null.</summary>
+    static int StarScore(ref Utf8JsonReader reader, int fallback) =>
+        reader.TokenType == JsonTokenType.Null ? fallback : ChartValues.Integer(ref reader);
 
     int StarNotes(float fraction) => (int)MathF.Floor(fraction * chart.noteCount);
 
-    ChartSegment ReadSegment(JsonElement element)
+    void ReadTrack(ref Utf8JsonReader reader, ReadOnlySpan<byte> text)
+    {
+        // A repeated "track_1" replaces what an earlier one held, its faults too.
+        chart.segments.Clear();
+        Broken = Unplayable = null;
+        segmentIndex = groupIndex = rowIndex = noteIndex = -1;
+        Broken = NotList(ref reader, "track_1");
+        if (Broken is not null) return;
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            segmentIndex++;
+            var segment = ReadSegment(ref reader, text);
+            if (Broken is not null)
+            {
+                SkipRestOfList(ref reader);
+                break;
+            }
+            chart.segments.Add(segment!);
+        }
+        segmentIndex = -1;
+    }
+
+    ChartSegment? ReadSegment(ref Utf8JsonReader reader, ReadOnlySpan<byte> text)
     {
         groupIndex = rowIndex = noteIndex = -1;
-        RequireObject(element);
-        var entries = segmentKeys.Read(element, segmentBuffer);
-        var segment = new ChartSegment
+        if (reader.TokenType != JsonTokenType.StartObject)
         {
-            startTime = ChartValues.Integer(entries[SegmentKey.start_time]),
-            endTime = ChartValues.Integer(entries[SegmentKey.end_time]),
-            speed = ChartValues.Number(entries[SegmentKey.speed]),
-            offsetTime = ChartValues.Integer(entries[SegmentKey.offset_time]),
-            segmentName = ChartValues.Any(entries[SegmentKey.segment_name]),
-        };
-        foreach (var group in List(entries[SegmentKey.notes], "notes"))
-        {
-            groupIndex++;
-            rowIndex = noteIndex = -1;
-            var rows = new List<ChartRow>(group.ValueKind == JsonValueKind.Array ? group.GetArrayLength() : 0);
-            foreach (var row in List(group))
-            {
-                rowIndex++;
-                rows.Add(ReadRow(row, segment.speed));
-            }
-            if (rows.Count == 0) NoteUnplayable("has no rows");
-            segment.notes.Add(rows);
+            Broken = NotObject(ref reader);
+            return null;
         }
-        if (segment.notes.Count == 0) NoteUnplayable("has no groups");
+        var segment = new ChartSegment();
+        string? broken = null, unplayable = null;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = (SegmentKey)segmentKeys.Find(ref reader);
+            reader.Read();
+            switch (key)
+            {
+                case SegmentKey.start_time: segment.startTime = ChartValues.Integer(ref reader); break;
+                case SegmentKey.end_time: segment.endTime = ChartValues.Integer(ref reader); break;
+                case SegmentKey.speed: segment.speed = ChartValues.Number(ref reader); break;
+                case SegmentKey.offset_time: segment.offsetTime = ChartValues.Integer(ref reader); break;
+                case SegmentKey.segment_name: segment.segmentName = ChartValues.Any(ref reader, text); break;
+                case SegmentKey.notes: segment.notes = ReadGroups(ref reader, out broken, out unplayable); break;
+                default: reader.Skip(); break;
+            }
+        }
+        if (broken is not null)
+        {
+            Broken = broken;
+            return null;
+        }
+        // Rows take their segment's speed, wherever the segment's entries stand.
+        foreach (var group in segment.notes)
+            foreach (var row in group) row.speed = segment.speed;
+        if (segment.notes.Count == 0) unplayable ??= Subject() + " has no groups";
+        if (unplayable is not null) Unplayable ??= unplayable + ", so the chart cannot be played.";
         return segment;
     }
 
-    ChartRow ReadRow(JsonElement element, float speed)
+    List<List<ChartRow>> ReadGroups(ref Utf8JsonReader reader, out string? broken, out string? unplayable)
+    {
+        var groups = new List<List<ChartRow>>();
+        unplayable = null;
+        broken = NotList(ref reader, "notes");
+        if (broken is not null) return groups;
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            groupIndex++;
+            rowIndex = noteIndex = -1;
+            var rows = ReadGroup(ref reader, out broken, ref unplayable);
+            if (broken is not null)
+            {
+                SkipRestOfList(ref reader);
+                break;
+            }
+            if (rows is not null) groups.Add(rows);
+        }
+        groupIndex = rowIndex = -1;
+        return groups;
+    }
+
+    /// <summary>The rows of a group, or null for a group dropped because its first row has no notes.</summary>
+    List<ChartRow>? ReadGroup(ref Utf8JsonReader reader, out string? broken, ref string? unplayable)
+    {
+        broken = NotList(ref reader);
+        if (broken is not null) return null;
+        var rows = new List<ChartRow>();
+        string? rowWithoutNotes = null;
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            rowIndex++;
+            var row = ReadRow(ref reader, out broken);
+            if (broken is not null)
+            {
+                SkipRestOfList(ref reader);
+                return null;
+            }
+            // The feed and the spawner both start from the head entry of a row.
+            if (row!.notes.Count == 0) rowWithoutNotes ??= Subject() + " has no notes";
+            rows.Add(row);
+        }
+        rowIndex = -1;
+        if (rows.Count == 0) unplayable ??= Subject() + " has no rows";
+        else if (rows[0].notes.Count == 0)
+        {
+            // The feed times a group by its first row's head note: without one the group could never be fed.
+            Log.Warning($"{Subject()} starts with a row without notes; the group of {rows.Count} row(s) is dropped.");
+            return null;
+        }
+        else if (rowWithoutNotes is not null) unplayable ??= rowWithoutNotes;
+        return rows;
+    }
+
+    ChartRow? ReadRow(ref Utf8JsonReader reader, out string? broken)
     {
         noteIndex = -1;
-        RequireObject(element);
-        var entries = rowKeys.Read(element, rowBuffer);
-        var row = new ChartRow
+        if (reader.TokenType != JsonTokenType.StartObject)
         {
-            notes = ReadNotes(entries[RowKey.notes], "notes", extra: false),
-            extraNotes = ReadNotes(entries[RowKey.extra_notes], "extra_notes", extra: true),
-            num = ChartValues.Integer(entries[RowKey.num]),
-            noteId = ChartValues.Integer(entries[RowKey.note_id]),
-            mustHitSection = ChartValues.Flag(entries[RowKey.mustHitSection]),
-            length = ChartValues.Number(entries[RowKey.length]),
-            sizeY = ChartValues.Number(entries[RowKey.size_y]),
-            startTime = ChartValues.Number(entries[RowKey.start_time]),
-            speed = speed,
-        };
-        noteIndex = -1;
-        // The feed and the spawner both start from the head entry of a row.
-        if (row.notes.Count == 0) NoteUnplayable("has no notes");
+            broken = NotObject(ref reader);
+            return null;
+        }
+        var row = new ChartRow();
+        string? brokenNotes = null, brokenExtraNotes = null;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = (RowKey)rowKeys.Find(ref reader);
+            reader.Read();
+            switch (key)
+            {
+                case RowKey.num: row.num = ChartValues.Integer(ref reader); break;
+                case RowKey.note_id: row.noteId = ChartValues.Integer(ref reader); break;
+                case RowKey.mustHitSection: row.mustHitSection = ChartValues.Flag(ref reader); break;
+                case RowKey.length: row.length = ChartValues.Number(ref reader); break;
+                case RowKey.size_y: row.sizeY = ChartValues.Number(ref reader); break;
+                case RowKey.start_time: row.startTime = ChartValues.Number(ref reader); break;
+                case RowKey.notes: brokenNotes = ReadNotes(ref reader, "notes", row.notes, extra: false); break;
+                case RowKey.extra_notes: brokenExtraNotes = ReadNotes(ref reader, "extra_notes", row.extraNotes, extra: true); break;
+                default: reader.Skip(); break;
+            }
+        }
+        // The note list is the one to tell about when both are broken.
+        broken = brokenNotes ?? brokenExtraNotes;
         return row;
     }
 
-    List<NoteData> ReadNotes(JsonElement list, string listName, bool extra)
+    /// <summary>Fills <paramref name="notes"/> from a list of note entries; returns why the list is broken, or null.</summary>
+    string? ReadNotes(ref Utf8JsonReader reader, string listName, List<NoteData> notes, bool extra)
     {
+        notes.Clear();
         noteList = listName;
         noteIndex = -1;
-        var notes = new List<NoteData>(list.ValueKind == JsonValueKind.Array ? list.GetArrayLength() : 0);
-        foreach (var element in List(list, listName))
+        string? broken = NotList(ref reader, listName);
+        while (broken is null && reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
             noteIndex++;
-            RequireObject(element);
-            var entries = noteKeys.Read(element, noteBuffer);
-            notes.Add(new NoteData(
-                ChartValues.Integer(entries[NoteKey.note_id]),
-                ChartValues.Number(entries[NoteKey.vol]),
-                ChartValues.Number(entries[NoteKey.start_time]),
-                ChartValues.Number(entries[NoteKey.length]),
-                extra ? ChartValues.Integer(entries[NoteKey.offset_time]) : 0,
-                ChartValues.Number(entries[NoteKey.sub_size_y])));
+            if (reader.TokenType != JsonTokenType.StartObject)
+            {
+                broken = NotObject(ref reader);
+                SkipRestOfList(ref reader);
+                break;
+            }
+            notes.Add(ReadNote(ref reader, extra));
         }
-        return notes;
+        noteIndex = -1;
+        return broken;
     }
 
-    /// <summary>The items of a list entry: none when it is missing; anything else but an array ends the reading.</summary>
-    JsonElement.ArrayEnumerator List(JsonElement value, string? key = null)
+    static NoteData ReadNote(ref Utf8JsonReader reader, bool extra)
     {
-        if (value.ValueKind == JsonValueKind.Undefined) return emptyList.EnumerateArray();
-        if (value.ValueKind != JsonValueKind.Array) throw Broken($"{Subject(key)} is {Describe(value.ValueKind)}, not a list.");
-        return value.EnumerateArray();
+        int noteId = 0, offsetTime = 0;
+        float startTime = 0, volume = 0, length = 0, subSizeY = 0;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = (NoteKey)noteKeys.Find(ref reader);
+            reader.Read();
+            switch (key)
+            {
+                case NoteKey.note_id: noteId = ChartValues.Integer(ref reader); break;
+                case NoteKey.start_time: startTime = ChartValues.Number(ref reader); break;
+                case NoteKey.vol: volume = ChartValues.Number(ref reader); break;
+                case NoteKey.length: length = ChartValues.Number(ref reader); break;
+                case NoteKey.sub_size_y: subSizeY = ChartValues.Number(ref reader); break;
+                case NoteKey.offset_time: offsetTime = ChartValues.Integer(ref reader); break;
+                default: reader.Skip(); break;
+            }
+        }
+        return new NoteData(noteId, volume, startTime, length, extra ? offsetTime : 0, subSizeY);
     }
 
-    void RequireObject(JsonElement value)
+    /// <summary>Passes over the items of the list the reader is in, up to its end.</summary>
+    static void SkipRestOfList(ref Utf8JsonReader reader)
     {
-        if (value.ValueKind != JsonValueKind.Object) throw Broken($"{Subject()} is {Describe(value.ValueKind)}, not an object.");
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray) reader.Skip();
     }
 
-    void NoteUnplayable(string problem) => Unplayable ??= $"{Subject()} {problem}, so the chart cannot be played.";
+    /// <summary>Null for a list, which the reader then reads; else why it is no list, with the value passed over.</summary>
+    string? NotList(ref Utf8JsonReader reader, string? key = null)
+    {
+        if (reader.TokenType == JsonTokenType.StartArray) return null;
+        string why = $"{Subject(key)} is {Describe(reader.TokenType)}, not a list.";
+        reader.Skip();
+        return why;
+    }
 
-    static ChartLoadException Broken(string message) => new(ChartStatus.BROKEN, message);
+    /// <summary>Why the value is no object, with the value passed over.</summary>
+    string NotObject(ref Utf8JsonReader reader)
+    {
+        string why = $"{Subject()} is {Describe(reader.TokenType)}, not an object.";
+        reader.Skip();
+        return why;
+    }
 
     /// <summary>What is being read, named by its path in the chart: "Entry track_1[2].notes[0][1] of the chart "x"".</summary>
     string Subject(string? key = null)
@@ -167,13 +304,13 @@ sealed class ChartReader(ChartData chart, string chartName)
         return path.Length > 0 ? $"Entry {path} of the chart \"{chartName}\"" : $"The chart \"{chartName}\"";
     }
 
-    static string Describe(JsonValueKind kind) => kind switch
+    static string Describe(JsonTokenType token) => token switch
     {
-        JsonValueKind.Array => "a list",
-        JsonValueKind.String => "a text",
-        JsonValueKind.Number => "a number",
-        JsonValueKind.True or JsonValueKind.False => "a flag",
-        JsonValueKind.Null => "null",
+        JsonTokenType.StartArray => "a list",
+        JsonTokenType.String => "a text",
+        JsonTokenType.Number => "a number",
+        JsonTokenType.True or JsonTokenType.False => "a flag",
+        JsonTokenType.Null => "null",
         _ => "an object",
     };
 }

@@ -9,7 +9,7 @@ static class ChartSource
     public const string FileExtension = ".json";
 
     /// <summary>The chart's text; throws <see cref="ChartLoadException"/> when there is none to be had.</summary>
-    public static string Read(string chartName)
+    public static ChartText Read(string chartName)
     {
         string fileName = chartName + FileExtension;
         // Chart names carry song ids from outside; the data folder refuses any that would lead out of it.
@@ -17,8 +17,16 @@ static class ChartSource
             throw new ChartLoadException(ChartStatus.MISSING, $"The chart name \"{chartName}\" cannot name a file.");
 
         if (DataFolder.Exists(fileName))
-            return DataFolder.ReadText(fileName)
-                ?? throw new ChartLoadException(ChartStatus.BROKEN, $"The chart {path} could not be read.");
+        {
+            try
+            {
+                return ChartText.ReadFile(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new ChartLoadException(ChartStatus.BROKEN, $"The chart {path} could not be read: {e.Message}");
+            }
+        }
 
         TextAsset? packaged;
         try
@@ -31,7 +39,6 @@ static class ChartSource
         }
         if (packaged is null)
             throw new ChartLoadException(ChartStatus.MISSING, $"No chart \"{chartName}\": neither {path} nor the packaged {PackageFolder}{chartName} exists.");
-        // Packaged text keeps a byte order mark, which the JSON reader does not take.
-        return packaged.Text.TrimStart('\uFEFF');
+        return ChartText.Of(packaged.Bytes);
     }
 }
