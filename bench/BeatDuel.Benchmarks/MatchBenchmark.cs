@@ -12,10 +12,13 @@ namespace BeatDuel.Benchmarks;
 /// One frame of a match in full play, headless at 60 frames a second: a generated two-minute hard chart (both
 /// sides, chords and long notes, about four notes a second) played by a bot pressing every player note on time.
 /// Each iteration loads the match afresh and plays its first 10 s before measuring, so that the pools have grown:
-/// what is measured is the steady state. Frames simulated per second = 1 / Mean; Allocated is per frame.
+/// what is measured is the steady state. Until the JIT has settled a frame costs four times as much; that took six to
+/// nine iterations in trials (longer on a busy machine), so fifteen are run before the ten measured, and the median
+/// beside the mean shows whether a measured iteration still strayed. Frames simulated per second = 1 / Mean; Allocated is per frame.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(BenchmarkDotNet.Engines.RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5, invocationCount: FramesMeasured)]
+[MedianColumn]
+[SimpleJob(BenchmarkDotNet.Engines.RunStrategy.Monitoring, launchCount: 1, warmupCount: 15, iterationCount: 10, invocationCount: FramesMeasured)]
 public class MatchBenchmark
 {
     const string SongId = "bench-song";
