@@ -10,6 +10,7 @@ namespace BeatDuel.Benchmarks;
 /// <summary>
 /// Loading a 3,000-row chart from the data folder, against System.Text.Json parsing the same text alone (and reading
 /// the file first), so that the ratios show what the alias matching, the value kinds and the records cost on top.
+/// Goal: the load, file read included, at most 1.5 times the parse alone.
 /// </summary>
 [MemoryDiagnoser]
 public class ChartLoadBenchmark

@@ -34,6 +34,20 @@ public sealed class ChartLookupTests
         Assert.Equal((ChartStatus.LOADED, 120), (chart.status, chart.bpm));
     }
 
+    [Fact]
+    public void A_short_chart_read_after_a_long_one_holds_only_its_own_text()
+    {
+        using var world = new TestWorld();
+        // Both texts fit the same size of pooled buffer, so the short one is read over what the long one left.
+        DataFolder.WriteText(ChartFixtures.OneRow("\"songName\": \"" + new string('x', 60) + "\""), "long.json");
+        DataFolder.WriteText(Chart(110), "short.json");
+
+        Assert.True(new ChartData("song", "long").Loaded);
+        var chart = new ChartData("song", "short");
+
+        Assert.Equal((ChartStatus.LOADED, 110), (chart.status, chart.bpm));
+    }
+
     public enum Encoding { Utf8WithMark, Utf16WithMark, BadByteInText }
 
     [Theory]

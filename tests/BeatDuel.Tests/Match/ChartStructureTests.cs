@@ -62,8 +62,8 @@ public sealed class ChartStructureTests
         Assert.Equal([2, 1], chart.segments.Select(s => s.notes.Count));
         Assert.Equal(
             [
-                (LogLevel.Warning, "Entry track_1[0].notes[1] of the chart \"test-chart\" starts with a row without notes; the group of 2 row(s) is dropped."),
-                (LogLevel.Warning, "Entry track_1[1].notes[0] of the chart \"test-chart\" starts with a row without notes; the group of 1 row(s) is dropped."),
+                (LogLevel.Warning, "Entry track_1[0].notes[1] of the chart \"test-chart\" starts with a row without notes; the group is dropped."),
+                (LogLevel.Warning, "Entry track_1[1].notes[0] of the chart \"test-chart\" starts with a row without notes; the group is dropped."),
             ],
             world.Logs.Where(l => l.Level != LogLevel.Info));
     }

@@ -186,7 +186,7 @@ sealed class ChartReader(ChartData chart, string chartName)
         else if (rows[0].notes.Count == 0)
         {
             // The feed times a group by its first row's head note: without one the group could never be fed.
-            Log.Warning($"{Subject()} starts with a row without notes; the group of {rows.Count} row(s) is dropped.");
+            Log.Warning($"{Subject()} starts with a row without notes; the group is dropped.");
             return null;
         }
         else if (rowWithoutNotes is not null) unplayable ??= rowWithoutNotes;

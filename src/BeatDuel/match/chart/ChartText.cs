@@ -40,7 +40,7 @@ readonly struct ChartText : IDisposable
         int read = 0;
         try
         {
-            for (int got; read < size && (got = RandomAccess.Read(file, buffer.AsSpan(read), read)) > 0;) read += got;
+            for (int got; read < size && (got = RandomAccess.Read(file, buffer.AsSpan(read, (int)size - read), read)) > 0;) read += got;
         }
         catch
         {
