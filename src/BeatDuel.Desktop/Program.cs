@@ -16,9 +16,30 @@ public static class Program
         if (launch.Options is not { } options) return launch.ExitCode;
         options.Apply();
 
-        using var backend = new RaylibBackend(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
-        Engine.Boot(backend, new RealClock());
-        using var signals = new QuitOnSignal();
+        RaylibBackend backend;
+        try
+        {
+            backend = new RaylibBackend(540, 960, "BeatDuel", GameConstants.MAX_CAMERA_ASPECT);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        using (backend)
+        {
+            Engine.Boot(backend, new RealClock());
+            using var signals = new QuitOnSignal();
+            int code = Start(options);
+            if (code == 0) Engine.Run();
+            // Shut down on every way out, so the preferences are saved even when the start failed.
+            Engine.Shutdown();
+            return code;
+        }
+    }
+
+    static int Start(LaunchOptions options)
+    {
         try
         {
             // A game without its song list cannot be played: stop here with the reason.
@@ -32,8 +53,6 @@ public static class Program
         GameScenes.Register();
         if (options.PlaySong is null) SceneManager.LoadSceneNow(SceneNames.Boot);
         else if (!PlayNow(options.PlaySong, options.Difficulty)) return 1;
-        Engine.Run();
-        Engine.Shutdown();
         return 0;
     }
 

@@ -14,6 +14,9 @@ public sealed class RaylibBackend : IPlatformBackend
 
     public RaylibBackend(int width, int height, string title, float widestAspect)
     {
+        // Raylib crashes inside InitWindow when there is no display server to reach, so look first.
+        if (OperatingSystem.IsLinux() && !HasDisplayServer())
+            throw new InvalidOperationException("Could not open a window: no display is available (neither DISPLAY nor WAYLAND_DISPLAY is set).");
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(width, height, title);
         // Without a window every later call would crash the process; say why instead.
@@ -34,6 +37,10 @@ public sealed class RaylibBackend : IPlatformBackend
         Input = input;
         this.input = input;
     }
+
+    static bool HasDisplayServer() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     public IGraphicsDevice Graphics { get; }
     public IAudioDevice Audio { get; }

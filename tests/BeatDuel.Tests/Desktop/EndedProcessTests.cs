@@ -63,11 +63,12 @@ public sealed class EndedProcessTests : IDisposable
     [InlineData(new[] { "--data-dir" }, 2, "", "Required argument missing for option: '--data-dir'.")]
     [InlineData(new[] { "--play", "lumen-first-light", "--fullscreen" }, 2, "", "Unrecognized command or argument '--fullscreen'.")]
     [InlineData(new[] { "--help" }, 0, "Usage:", "")]
+    [InlineData(new string[0], 1, "", "Could not open a window: no display is available")]
     public async Task The_command_line_is_checked_before_anything_opens_or_is_written(string[] args, int exitCode, string output, string error)
     {
         string home = Path.Join(dataDir, "home");
         Directory.CreateDirectory(home);
-        using var game = Start(args, ("HOME", home), ("XDG_DATA_HOME", null), ("BEATDUEL_DATA_DIR", null), ("DISPLAY", null));
+        using var game = Start(args, ("HOME", home), ("XDG_DATA_HOME", null), ("BEATDUEL_DATA_DIR", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null));
         var stdout = game.StandardOutput.ReadToEndAsync();
         var stderr = game.StandardError.ReadToEndAsync();
         await game.WaitForExitAsync(new CancellationTokenSource(Patience).Token);
@@ -75,7 +76,7 @@ public sealed class EndedProcessTests : IDisposable
         Assert.Equal(exitCode, game.ExitCode);
         Assert.Contains(output, await stdout);
         Assert.StartsWith(error, await stderr);
-        if (exitCode != 0) Assert.Contains("Usage:", await stderr);
+        if (exitCode == 2) Assert.Contains("Usage:", await stderr);
         // Nothing reached the player's own data folder.
         Assert.Empty(Directory.GetFileSystemEntries(home));
     }
