@@ -17,6 +17,10 @@ public sealed class NoAdverts : IAdverts
 
     public void ShowRewardedAd(Action? successCb, Action? failCb, Action? skipCb, bool isHideLoading) => failCb?.Invoke();
 
+    public void ShowRewardedInterstitialAd(Action? successCb, Action? failCb, Action? skipCb) => failCb?.Invoke();
+
+    public bool IsRewardedInterstitialAdReady() => false;
+
     public void showBannerView() { }
 
     public void hideBannerView() { }

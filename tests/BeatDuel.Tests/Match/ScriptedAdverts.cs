@@ -4,7 +4,7 @@ namespace BeatDuel.Tests.Match;
 
 /// <summary>
 /// Adverts that record what is asked of them. Interstitials report <paramref name="interstitialShown"/>; a shown one
-/// closes when the test calls <see cref="closeInterstitial"/>. Rewarded adverts always fail.
+/// closes when the test calls <see cref="closeInterstitial"/>. Rewarded adverts and the rewarded interstitial always fail.
 /// </summary>
 sealed class ScriptedAdverts(bool interstitialShown) : IAdverts
 {
@@ -19,6 +19,10 @@ sealed class ScriptedAdverts(bool interstitialShown) : IAdverts
     }
 
     public void ShowRewardedAd(Action? successCb, Action? failCb, Action? skipCb, bool isHideLoading) => failCb?.Invoke();
+
+    public void ShowRewardedInterstitialAd(Action? successCb, Action? failCb, Action? skipCb) => failCb?.Invoke();
+
+    public bool IsRewardedInterstitialAdReady() => false;
 
     public void showBannerView() => calls.Add("show banner");
 
