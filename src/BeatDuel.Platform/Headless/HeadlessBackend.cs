@@ -12,7 +12,8 @@ public sealed class HeadlessBackend : IPlatformBackend
     public SilentAudioDevice Audio { get; } = new();
     public HeadlessInput Input { get; } = new();
     public HeadlessLinkOpener LinkOpener { get; } = new();
-    public IHaptics Haptics { get; } = new NoHaptics();
+    /// <summary>Nothing to feel; a test may put in its own to see what the game asks for.</summary>
+    public IHaptics Haptics { get; set; } = new NoHaptics();
 
     IGraphicsDevice IPlatformBackend.Graphics => Graphics;
     IAudioDevice IPlatformBackend.Audio => Audio;

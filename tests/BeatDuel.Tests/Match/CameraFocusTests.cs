@@ -145,16 +145,23 @@ public sealed class CameraFocusTests
         Assert.False(gc.focusOnOpponent);
     }
 
-    // Two player notes 0.1 s apart reach the line untouched: the second finds the first untouched and mutes the
-    // vocals; a hit on the third brings them back. Hit the first two and the vocals never drop.
+    // Two player notes reach the line untouched: the second finds the first untouched and mutes the vocals, also
+    // when the first has long left the highway; a hit on the third brings them back. Hit the first (even after the
+    // second has spawned) or both, and the vocals never drop.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Notes_passing_untouched_mute_the_vocals_until_the_next_hit(bool hitFirstTwo)
+    [InlineData(0, 0.1f)]
+    [InlineData(1, 0.1f)]
+    [InlineData(2, 0.1f)]
+    [InlineData(0, 4f)]
+    [InlineData(1, 4f)]
+    [InlineData(2, 4f)]
+    public void Notes_passing_untouched_mute_the_vocals_until_the_next_hit(int hitsOfFirstTwo, float gap)
     {
-        TestNote[] chart = [new(0.5f, 0), new(0.6f, 1), new(1.5f, 2)];
-        using var match = new TestMatch(chart, songSeconds: 3);
-        var bot = new PerfectBot(match, hitFirstTwo ? chart : chart[2..]);
+        float second = 0.5f + gap, third = second + 0.9f;
+        TestNote[] chart = [new(0.5f, 0), new(second, 1), new(third, 2)];
+        using var match = new TestMatch(chart, songSeconds: third + 1.6);
+        var bot = new PerfectBot(match, chart.Where((_, i) => i < hitsOfFirstTwo || i == 2).ToArray());
+        bool muted = hitsOfFirstTwo == 0;
         GameController.notDie = true;
         var voices = match.Match.music!.musicPlayer!.voiceSource!;
         var volumes = new List<float>();
@@ -163,15 +170,15 @@ public sealed class CameraFocusTests
         {
             bot.BeforeFrame();
             if (match.Match.state == GameState.PLAYING && match.SongTime > 0.5f + TestMatch.LineDelay) volumes.Add(voices.Volume);
-            return match.SongTime > 1.0f;
+            return match.SongTime > second + 0.4f;
         });
-        Assert.Equal(hitFirstTwo ? 1f : 0f, voices.Volume);
-        Assert.Equal(hitFirstTwo, volumes.All(v => v == 1f));
+        Assert.Equal(muted ? 0f : 1f, voices.Volume);
+        Assert.Equal(muted, volumes.Any(v => v != 1f));
 
         match.StepUntil(() =>
         {
             bot.BeforeFrame();
-            return match.SongTime > 1.6f + TestMatch.LineDelay;
+            return match.SongTime > third + 0.1f + TestMatch.LineDelay;
         });
         Assert.Equal(1f, voices.Volume);
     }

@@ -30,6 +30,8 @@ public sealed partial class GameController
     public void EndSong()
     {
         Log.Info("Song end. Start bonus time");
+        // Play stops here: a hold still under a finger ends now, or its score and healing would never count.
+        judge.EndHeldNotes();
         state = GameState.PRE_GAME_OVER;
         if (mapData is not { endAnimations.Count: > 0 })
         {
@@ -50,10 +52,7 @@ public sealed partial class GameController
         Adverts.Current.showBannerView();
     }
 
-    /// <summary>
-    /// Health ran out. The tutorial cannot be lost, and a match already lost or over is not lost again. The desktop
-    /// has nothing to feel a haptic impact with, so the loss has none.
-    /// </summary>
+    /// <summary>Health ran out. The tutorial cannot be lost, and a match already lost or over is not lost again.</summary>
     public void PreGameOver()
     {
         if (songId == NoteHighway.TutorialSongId) return;
@@ -71,6 +70,7 @@ public sealed partial class GameController
         }
         music?.PauseMusic();
         Analytics.ProgressionEvent(ProgressionStatus.Fail, SongIndexName, score);
+        Engine.Backend.Haptics.PlayImpact(HapticImpact.Heavy);
     }
 
     public void ShowRevivalOffer()

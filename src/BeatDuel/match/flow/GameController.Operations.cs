@@ -57,6 +57,19 @@ public sealed partial class GameController
     /// <summary>The note speed as a multiple of the base speed, for the HUD.</summary>
     public float GetSpeedRate() => highway.Speed / NoteSpeed.Base;
 
+    /// <summary>The base speed with the chart's offset.</summary>
+    public float GetTrueSpeed() => NoteSpeed.TrueSpeed(music?.chartData?.speedOffset ?? 0);
+
+    public int GetScoreBonusBySpeed() => NoteSpeed.ScoreBonus(highway.Speed);
+
+    // The game speed: the time scale of the whole match and the song's playback speed.
+
+    public float gameSpeed => pace.Value;
+
+    public bool changeGameSpeed(float newSpeed) => pace.Change(newSpeed, music?.musicPlayer);
+
+    public int GetScoreBonusByGameSpeed() => GameSpeed.ScoreBonus(pace.Value);
+
     // Touches and judgement.
 
     /// <summary>Notes under a finger at the end of the last frame.</summary>
@@ -112,7 +125,7 @@ public sealed partial class GameController
     public void OnBoxReachLine(BoxBase note)
     {
         if (note.focusHandled) return;
-        if (!note.touched && note.previous is { touched: false }) music?.musicPlayer?.SetVolume(true, 0);
+        if (!note.touched && note.previousUntouched) music?.musicPlayer?.SetVolume(true, 0);
         focus.NoteReachedLine(note);
         note.focusHandled = true;
     }

@@ -81,6 +81,7 @@ public sealed partial class GameController : Component
     readonly HitEffects hitEffects;
     readonly CameraFocus focus;
     readonly DevelopmentKeys devKeys;
+    readonly GameSpeed pace = new();
 
     static GameController() => Engine.WorldReset += () => (instance, notDie) = (null, false);
 

@@ -14,14 +14,22 @@ namespace BeatDuel.Match;
 /// </summary>
 sealed class TouchJudge(GameController match, MatchScore score)
 {
+    /// <summary>One finger of a frame: its phase and its point in the world.</summary>
+    public readonly record struct Finger(TouchPhase Phase, Vector2 Point);
+
     /// <summary>Wrong taps play one of "missnote1" to "missnote3", quietly.</summary>
     const int MissSounds = 3;
     const float WrongTapVolume = 0.1f;
 
+    /// <summary>The buzz under a held long note: faint, soft, and long enough for any hold.</summary>
+    const float HoldHapticIntensity = 0.05f, HoldHapticSharpness = 0.1f, HoldHapticSeconds = 5f;
+
     readonly List<BoxBase> found = new();
     readonly List<BoxBase> heldNotes = new();
     readonly List<BoxBase> current = new();
+    /// <summary>The spawn serial of each held note, place for place: a pooled note may come back as another.</summary>
     readonly List<int> heldSerials = new();
+    readonly List<Finger> fingers = new();
     readonly float[] laneX = new float[NoteSides.LaneCount];
     readonly StreakTexts streakTexts = new();
 
@@ -54,38 +62,49 @@ sealed class TouchJudge(GameController match, MatchScore score)
         heldSerials.Clear();
     }
 
+    /// <summary>Every finger of the frame, at its world point under the match camera, in the platform's order.</summary>
     public void HandleTouch()
     {
-        current.Clear();
+        fingers.Clear();
         if (match.gameCamera is { } camera)
         {
             for (int i = 0; i < Input.TouchCount; i++)
             {
                 var touch = Input.GetTouch(i);
                 var world = camera.ScreenToWorldPoint(new Vector3(touch.Position, 0));
-                var p = new Vector2(world.X, world.Y);
-                switch (touch.Phase)
-                {
-                    case TouchPhase.Began:
-                        if (GetBoxTouched(p.X, false, false).Count > 0)
-                        {
-                            var note = found[0];
-                            TouchBoxBegin(note);
-                            current.Add(note);
-                        }
-                        CheckWrongTap(p, current);
-                        break;
-                    case TouchPhase.Moved or TouchPhase.Stationary:
-                        foreach (var note in GetBoxTouched(p.X, true, true))
-                        {
-                            TouchBoxHold(note);
-                            current.Add(note);
-                        }
-                        break;
-                    case TouchPhase.Ended or TouchPhase.Canceled:
-                        foreach (var note in GetBoxTouched(p.X, false, true)) TouchBoxEnd(note);
-                        break;
-                }
+                fingers.Add(new Finger(touch.Phase, new Vector2(world.X, world.Y)));
+            }
+        }
+        HandleFingers(fingers);
+    }
+
+    /// <summary>One frame's fingers against the notes at the judge line.</summary>
+    public void HandleFingers(IReadOnlyList<Finger> frame)
+    {
+        current.Clear();
+        foreach (var (phase, p) in frame)
+        {
+            switch (phase)
+            {
+                case TouchPhase.Began:
+                    if (GetBoxTouched(p.X, false, false).Count > 0)
+                    {
+                        var note = found[0];
+                        TouchBoxBegin(note);
+                        current.Add(note);
+                    }
+                    CheckWrongTap(p, current);
+                    break;
+                case TouchPhase.Moved or TouchPhase.Stationary:
+                    foreach (var note in GetBoxTouched(p.X, true, true))
+                    {
+                        TouchBoxHold(note);
+                        current.Add(note);
+                    }
+                    break;
+                case TouchPhase.Ended or TouchPhase.Canceled:
+                    foreach (var note in GetBoxTouched(p.X, false, true)) TouchBoxEnd(note);
+                    break;
             }
         }
 
@@ -94,7 +113,7 @@ sealed class TouchJudge(GameController match, MatchScore score)
         for (int i = 0; i < held.Count; i++)
         {
             var note = held[i];
-            if (note.IsAlive() && note.index == heldSerials[i] && !HasSerial(current, note.index)) note.touchEnd();
+            if (IsStillHeld(i) && !HasSerial(current, note.index)) note.touchEnd();
         }
         held.Clear();
         heldSerials.Clear();
@@ -104,6 +123,17 @@ sealed class TouchJudge(GameController match, MatchScore score)
             heldSerials.Add(note.index);
         }
     }
+
+    /// <summary>The song is over while fingers still hold notes: each hold ends now, scoring and healing as on a release.</summary>
+    public void EndHeldNotes()
+    {
+        for (int i = 0; i < heldNotes.Count; i++)
+            if (IsStillHeld(i)) heldNotes[i].touchEnd();
+        ForgetHeldNotes();
+    }
+
+    // The object at this place is still the note that was held, not a pooled object in a later life.
+    bool IsStillHeld(int i) => heldNotes[i].IsAlive() && heldNotes[i].index == heldSerials[i];
 
     static bool HasSerial(List<BoxBase> notes, int serial)
     {
@@ -172,7 +202,10 @@ sealed class TouchJudge(GameController match, MatchScore score)
     void TouchBoxEnd(BoxBase note)
     {
         note.touchEnd();
-        heldNotes.Remove(note);
+        int at = heldNotes.IndexOf(note);
+        if (at < 0) return;
+        heldNotes.RemoveAt(at);
+        heldSerials.RemoveAt(at);
     }
 
     void CheckWrongTap(Vector2 p, List<BoxBase> taken)
@@ -184,11 +217,12 @@ sealed class TouchJudge(GameController match, MatchScore score)
         if (pressed >= 0) MissPressButton(pressed);
     }
 
-    /// <summary>A tap on nothing: the lane key dips, the player shows the miss, the vocals drop out, health is lost, a miss sound plays.</summary>
+    /// <summary>A tap on nothing: the lane key dips, the player shows the miss, a firmer buzz, the vocals drop out, health is lost, a miss sound plays.</summary>
     void MissPressButton(int lane)
     {
         PlayTouchAnim(lane);
         match.mapData?.player?.MissNote(lane);
+        Haptics.PlayImpact(HapticImpact.Medium);
         match.music?.musicPlayer?.SetVolume(true, 0);
         if (!GameController.notDie) match.healthBar?.Decrease(1);
         AudioManager2.Instance.PlaySFX("missnote" + Random.Shared.Next(1, MissSounds + 1), "", WrongTapVolume);
@@ -212,10 +246,11 @@ sealed class TouchJudge(GameController match, MatchScore score)
         match.gameUI?.UpdateScoreInfo();
     }
 
-    /// <summary>Any note touched, by the player or by itself: the vocals come back and the camera's idle switch waits.</summary>
+    /// <summary>Any note touched, by the player or by itself: the vocals come back, the player's hit is felt and the camera's idle switch waits.</summary>
     public void TruePressButton(bool isOpponent)
     {
         match.music?.musicPlayer?.SetVolume(true, 1);
+        if (!isOpponent) Haptics.PlayImpact(HapticImpact.Light);
         match.focusTimer = 0;
     }
 
@@ -230,9 +265,20 @@ sealed class TouchJudge(GameController match, MatchScore score)
 
     public void PlayTouchAnim(int lane) => LaneKey(lane)?.Dip();
 
-    public void StartLoopTouchAnim(int lane) => LaneKey(lane)?.Hold();
+    public void StartLoopTouchAnim(int lane)
+    {
+        LaneKey(lane)?.Hold();
+        Haptics.PlayContinuous(HoldHapticIntensity, HoldHapticSharpness, HoldHapticSeconds);
+    }
 
-    public void StopLoopTouchAnime(int lane) => LaneKey(lane)?.Release();
+    public void StopLoopTouchAnime(int lane)
+    {
+        LaneKey(lane)?.Release();
+        Haptics.StopContinuous();
+    }
+
+    // The platform's switch decides whether any of it is felt.
+    static IHaptics Haptics => Engine.Backend.Haptics;
 
     // A skin may bring fewer keys than lanes.
     LaneKeyDip? LaneKey(int lane) => lane >= 0 && lane < match.laneKeys.Length ? match.laneKeys[lane] : null;

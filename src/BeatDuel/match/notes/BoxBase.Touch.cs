@@ -19,6 +19,7 @@ public sealed partial class BoxBase
 
         Show(headRenderer, false);
         touched = true;
+        if (next is { } later) later.previousUntouched = false;
         this.touchOffset = touchOffset;
         touchY = Transform.Position.Y;
         if (!isOpponent && !effectShown)

@@ -69,6 +69,12 @@ public sealed partial class BoxBase : Component
     /// <summary>A player note that passed the bottom line untouched; it can no longer be hit.</summary>
     public bool missed;
 
+    /// <summary>
+    /// The note spawned just before this one has not been touched (so far); false for the match's first note. Kept
+    /// as a value, since that note may leave the highway long before this one reaches the line.
+    /// </summary>
+    public bool previousUntouched;
+
     NoteLink previousLink, nextLink;
     readonly List<NoteData> reached = new();
 
@@ -107,7 +113,7 @@ public sealed partial class BoxBase : Component
         Vector3 position, int lane, int direction, bool isOpponent, bool visible)
     {
         holding = effectShown = finished = isLastNote = false;
-        enteredTop = enteredBottom = exitedBottom = focusHandled = touched = missed = false;
+        enteredTop = enteredBottom = exitedBottom = focusHandled = touched = missed = previousUntouched = false;
         touchOffset = heldLength = 0;
         previousLink = nextLink = default;
         Life++;

@@ -179,10 +179,13 @@ sealed class NoteHighway(GameController match, MatchScore score)
             z = anchor.Z;
         }
 
+        // Read before the new life starts: the pool may hand back the very object that held the last note.
+        bool previousUntouched = LastSpawnedNote is { touched: false };
         SpawnedNoteCount++;
         note.initBox(SpawnedNoteCount, row.num, row.speed, boxLength, row.notes, row.extraNotes,
             new Vector3(x, y, z), lane, noteId, !isPlayer, visible);
         note.setScaleBox(size, row.num);
+        note.previousUntouched = previousUntouched;
         if (SpawnedNoteCount == chart.noteCount) note.isLastNote = true;
         if (indexInGroup == 0) ChordAnchor = note;
         if (LastSpawnedNote is { } last)

@@ -32,5 +32,11 @@ public static class NoteSpeed
         return based * songMultiple * boostRate;
     }
 
+    /// <summary>The base speed with the chart's offset, before the song's factor and the boost.</summary>
+    public static float TrueSpeed(float speedOffset) => Base + speedOffset;
+
+    /// <summary>One point per whole unit a second that the notes run above the base speed.</summary>
+    public static int ScoreBonus(float speed) => GameSpeed.Whole(MathF.Max(0, speed - Base));
+
     static bool IsUsable(float value) => value > 0 && float.IsFinite(value);
 }
