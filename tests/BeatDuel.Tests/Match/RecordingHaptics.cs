@@ -11,7 +11,7 @@ sealed class RecordingHaptics : IHaptics
 
     public void PlayImpact(HapticImpact impact) => Played.Add(impact.ToString());
 
-    public void PlayContinuous(float intensity, float sharpness, float duration) => Played.Add($"continuous {intensity} {sharpness} {duration}");
+    public void PlayContinuous(float intensity, float sharpness, float duration) => Played.Add(FormattableString.Invariant($"continuous {intensity} {sharpness} {duration}"));
 
     public void StopContinuous() => Played.Add("stop");
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using BeatDuel.Match;
+using BeatDuel.Platform;
+using BeatDuel.Services;
 
 namespace BeatDuel.Tests.Match;
 
@@ -65,6 +67,71 @@ public sealed class TouchJudgementTests
         match.PointAt(new Vector2(match.LaneX(2), match.JudgeY + above));
         match.Step();
         Assert.Equal(health, match.Match.healthBar!.currentHealth);
+    }
+
+    // a key on an empty lane 2 ──► one miss sound at volume 0.1, played for as long as a "missnote" clip lasts,
+    //                             and lane 2's key dips 0.18 in 0.1 s and is back up 0.1 s later; the others stay
+    [Fact]
+    public void A_wrong_tap_sounds_quietly_and_dips_its_lane_key_once()
+    {
+        using var match = StartAt(Hit(At), new TestNote(At + 3, 0));
+        var effects = new List<AudioSource>();
+        var keyHeights = new List<float>();
+        match.Device.PressLane(2);
+        match.Step();
+        match.Device.ReleaseLane(2);
+
+        AudioManager2.Instance.GameObject.GetComponents(effects);
+        var playing = Assert.Single(effects, e => e.IsPlaying && MathF.Abs(e.Volume - 0.1f) < 1e-3);
+        float heard = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            keyHeights.Add(match.Match.laneKeys[2].Transform.LocalPosition.Y);
+            if (playing.IsPlaying) heard += (float)match.FrameSeconds;
+            match.Step();
+        }
+
+        var lengths = Enumerable.Range(1, 3).Select(n => (float)Resources.Load<AudioClip>("Audio/missnote" + n)!.Length);
+        Assert.Contains(lengths, length => MathF.Abs(length - heard) <= 2 * match.FrameSeconds);
+        Assert.Equal(-0.18f, keyHeights.Min(), 4);
+        Assert.InRange(keyHeights.IndexOf(keyHeights.Min()), 4, 7);
+        Assert.Equal(0f, keyHeights[^1]);
+        Assert.InRange(keyHeights.FindLastIndex(y => y != 0), 10, 13);
+        Assert.All(new[] { 0, 1, 3 }, lane => Assert.Equal(0f, match.Match.laneKeys[lane].Transform.LocalPosition.Y));
+    }
+
+    // a perfect hit ──► a burst plays where the note was; 1 s later it is back in its pool, and the next perfect
+    // hit (2 s on) plays the same burst again
+    [Fact]
+    public void A_perfect_hits_burst_goes_back_to_its_pool_after_a_second_and_is_played_again()
+    {
+        TestNote[] chart = [new(At, 1), new(At + 2, 2)];
+        using var match = StartAt(Hit(At) - 0.5f, chart);
+        var bot = new PerfectBot(match, chart);
+        var pool = match.Match.touchEffectPool;
+        match.StepUntil(() =>
+        {
+            bot.BeforeFrame();
+            return pool.usedList.Count > 0;
+        });
+        var burst = Assert.Single(pool.usedList);
+        Assert.True(burst.ActiveSelf);
+        Assert.Equal(match.LaneX(1), burst.Transform.Position.X, 3);
+        float playedAt = Time.CurrentTime;
+
+        match.StepUntil(() => pool.usedList.Count == 0);
+        Assert.InRange(Time.CurrentTime - playedAt, 1f, 1f + (float)match.FrameSeconds + 1e-3f);
+        Assert.Equal([burst], pool.freeList);
+        Assert.False(burst.ActiveSelf);
+
+        match.StepUntil(() =>
+        {
+            bot.BeforeFrame();
+            return pool.usedList.Count > 0;
+        });
+        Assert.Equal([burst], pool.usedList);
+        Assert.Empty(pool.freeList);
+        Assert.Equal(match.LaneX(2), burst.Transform.Position.X, 3);
     }
 
     // lane 1 ▼ on the line; the mouse lands 0.9 beside the lane's centre: outside the lane (0.79) but inside the

@@ -12,7 +12,8 @@ public delegate void BoxEventHandler(BoxBase? box);
 /// advances the highway, spawns the notes that fall due and judges the touches. The work and its state belong to
 /// collaborators, one subject each: <see cref="MatchFlow"/> (start, pause, resume, revival), <see cref="NoteHighway"/>
 /// (timer, speed, spawning, scrolling, line tests), <see cref="TouchJudge"/> (touches, held notes, judgement),
-/// <see cref="MatchScore"/> (score and counters) and <see cref="CameraFocus"/> (the view between the singers).
+/// <see cref="MatchScore"/> (score and counters), <see cref="CameraFocus"/> (the view between the singers) and
+/// <see cref="GameSpeed"/> (the pace of the whole match).
 /// Notes, the HUD and the tutorial reach them through the names the match's rules give them, which the controller
 /// keeps as thin properties and operations over the collaborator that owns each.
 /// </summary>
