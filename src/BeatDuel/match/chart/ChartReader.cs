@@ -83,7 +83,7 @@ sealed class ChartReader(ChartData chart, string chartName)
     {
         // A repeated "track_1" replaces what an earlier one held, its faults too.
         chart.segments.Clear();
-        Broken = Unplayable = null;
+        Unplayable = null;
         segmentIndex = groupIndex = rowIndex = noteIndex = -1;
         Broken = NotList(ref reader, "track_1");
         if (Broken is not null) return;
