@@ -39,7 +39,7 @@ public static class UiArt
         ("next", Icons.Next, Accent),
     ];
 
-    static void Save(string resourcePath, SvgDoc svg)
+    internal static void Save(string resourcePath, SvgDoc svg)
     {
         using var bitmap = Raster.Render(svg, Scale);
         Raster.WritePng(bitmap, Output.ResourceFile(resourcePath, ".png"));
@@ -80,7 +80,7 @@ public static class UiArt
         return svg;
     }
 
-    static SvgDoc Panel(float w, float h, string header)
+    internal static SvgDoc Panel(float w, float h, string header)
     {
         var svg = new SvgDoc(w, h);
         svg.Rect(8, 14, w - 16, h - 16, 36, "#00000055");
@@ -92,7 +92,7 @@ public static class UiArt
         return svg;
     }
 
-    static SvgDoc Button(string icon, string colour)
+    internal static SvgDoc Button(string icon, string colour)
     {
         var svg = new SvgDoc(120, 120);
         svg.Circle(new(62, 66), 54, "#00000055");
