@@ -29,6 +29,7 @@ public static class UiArt
         Save("ui/icons/star", Icons.Star(full: true));
         Save("ui/icons/star-empty", Icons.Star(full: false));
         Save("ui/icons/lock", Icons.Lock());
+        MenuArt.Write();
     }
 
     static readonly (string Name, string Icon, string Colour)[] Buttons =
