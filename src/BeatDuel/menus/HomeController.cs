@@ -24,6 +24,7 @@ public sealed class HomeController : Component
         AudioManager2.Instance.PlayBGMusic(MenuMusic);
         LoadingOverlay.Current.EndLoading();
         PlayCounters.AddPlayGameCount();
+        SettingController.ApplySetting();
         Log.Info("Quality setting " + QualityLevelName);
         FrcUpdt.Place();
     }

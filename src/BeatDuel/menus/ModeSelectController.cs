@@ -40,7 +40,9 @@ public sealed class ModeSelectController : Component
     public void OnClickStoryMode()
     {
         AudioManager2.Instance.PlaySFX(MenuExit.ConfirmSound);
-        weekSelect?.GameObject.SetActive(true);
+        if (weekSelect is null) return;
+        weekSelect.GameObject.SetActive(true);
+        PanelStack.Open(weekSelect, OnClickCloseWeek, weekSelect.playPanel?.GetComponentInChildren<Button>(includeInactive: true));
     }
 
     /// <summary>Closes the week panel.</summary>

@@ -34,12 +34,15 @@ public static class BootScene
         screen.progressLabel = label;
     }
 
-    /// <summary>The gradient, a glow behind the game's name, and the name: shared by the boot and home screens.</summary>
-    public static void Backdrop(RectTransform root, Color glow)
+    /// <summary>
+    /// The gradient, a glow behind the game's name, and the name <paramref name="titleHeight"/> above the centre:
+    /// shared by the boot and home screens.
+    /// </summary>
+    public static void Backdrop(RectTransform root, Color glow, float titleHeight = 140)
     {
         Ui.Image(Ui.Fill(root, "Background"), Color.White, Backdrops.NightGradient);
-        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 110), new Vector2(760, 760)), glow.WithAlpha(0.35f), Backdrops.Glow);
-        Ui.Text(Ui.Rect(root, "Title", Ui.Centre, Ui.Centre, new Vector2(0, 140), new Vector2(620, 140)), "BeatDuel", 104, Ui.Ink);
-        Ui.Text(Ui.Rect(root, "Tagline", Ui.Centre, Ui.Centre, new Vector2(0, 50), new Vector2(620, 50)), "sing it back, beat for beat", 30, Ui.AccentCool);
+        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, titleHeight - 30), new Vector2(760, 760)), glow.WithAlpha(0.35f), Backdrops.Glow);
+        Ui.Text(Ui.Rect(root, "Title", Ui.Centre, Ui.Centre, new Vector2(0, titleHeight), new Vector2(620, 140)), "BeatDuel", 104, Ui.Ink);
+        Ui.Text(Ui.Rect(root, "Tagline", Ui.Centre, Ui.Centre, new Vector2(0, titleHeight - 90), new Vector2(620, 50)), "sing it back, beat for beat", 30, Ui.AccentCool);
     }
 }

@@ -17,6 +17,7 @@ public static class GameScenes
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
         SceneManager.Register(SceneNames.Main, MainScene.Build, MainScene.Preload);
         SceneManager.Register(SceneNames.Home, HomeScene.Build);
+        SceneManager.Register(SceneNames.ModeSelect, ModeSelectScene.Build);
         SceneManager.Register(SceneNames.LevelSelect, LevelSelectScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
     }

@@ -1,0 +1,58 @@
+using System.Numerics;
+using BeatDuel.Menus;
+using BeatDuel.Platform;
+
+namespace BeatDuel.Scenes;
+
+/// <summary>
+/// The mode screen: home at the top left, the difficulty picker under it (always in view, since every way into a
+/// match copies its choice), the story and free-play cards, the optional panel, and the week panel over them.
+/// </summary>
+public static class ModeSelectScene
+{
+    static readonly string[] DifficultyArt = ["ui/menu/easy", "ui/menu/normal", "ui/menu/hard"];
+
+    public static void Build(Scene scene)
+    {
+        var root = Ui.Canvas().GameObject.RectTransform!;
+        Ui.Image(Ui.Fill(root, "Background"), Color.White, Backdrops.NightGradient);
+        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(900, 900)), Ui.Accent.WithAlpha(0.22f), Backdrops.Glow);
+
+        var controller = new GameObject("Mode Select").AddComponent<ModeSelectController>();
+        controller.AddComponent<ScreenBack>().onBack += controller.OnClickHome;
+        MenuUi.PictureButton(root, "Home", "ui/buttons/home", Ui.Top, new Vector2(-262, -62), new Vector2(88, 88), controller.OnClickHome);
+        Ui.Text(Ui.Rect(root, "Title", Ui.Top, Ui.Centre, new Vector2(30, -62), new Vector2(440, 60)), "CHOOSE A MODE", 40, Ui.Ink);
+
+        controller.selectMode = DifficultyPicker(root);
+        ModeCard(root, "Story", "ui/menu/card-story", "STORY", "one week of songs\nafter another", -420, controller.OnClickStoryMode);
+        ModeCard(root, "Free Play", "ui/menu/card-free", "FREE PLAY", "any song you\nhave opened", -670, controller.OnClickFreePlay);
+        controller.optionalPanel = Ui.Rect(root, "Optional Panel", Ui.Top, Ui.Top, new Vector2(0, -820), new Vector2(560, 200)).GameObject;
+
+        controller.weekSelect = WeekPanel.Create(root, controller);
+        controller.weekSelect.GameObject.SetActive(false);
+    }
+
+    static SelectMode DifficultyPicker(RectTransform root)
+    {
+        var rect = Ui.Rect(root, "Difficulty", Ui.Top, Ui.Centre, new Vector2(0, -190), new Vector2(560, 124));
+        Ui.Image(Ui.Rect(rect, "Plate", Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(400, 124)), Color.White, Resources.Load<Sprite>("ui/menu/difficulty-plate"));
+        var picker = rect.GameObject.AddComponent<SelectMode>();
+        picker.modeObjects = DifficultyArt.Select(art =>
+        {
+            var label = Ui.Rect(rect, art[(art.LastIndexOf('/') + 1)..], Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(340, 124));
+            Ui.Image(label, Color.White, Resources.Load<Sprite>(art));
+            return label.GameObject;
+        }).ToArray();
+        MenuUi.PictureButton(rect, "Previous", "ui/menu/arrow", Ui.Centre, new Vector2(-230, 0), new Vector2(96, 96), picker.PreviousMode, flip: true);
+        MenuUi.PictureButton(rect, "Next", "ui/menu/arrow", Ui.Centre, new Vector2(230, 0), new Vector2(96, 96), picker.NextMode);
+        return picker;
+    }
+
+    static void ModeCard(RectTransform root, string name, string art, string title, string line, float y, Action onClick)
+    {
+        var card = MenuUi.PictureButton(root, name, art, Ui.Top, new Vector2(0, y), new Vector2(540, 220), onClick).GameObject.RectTransform!;
+        Ui.Text(Ui.Rect(card, "Title", Ui.Centre, Ui.Centre, new Vector2(95, 38), new Vector2(320, 64)), title, 50, Ui.Ink);
+        var words = Ui.Text(Ui.Rect(card, "Line", Ui.Centre, Ui.Centre, new Vector2(95, -36), new Vector2(320, 80)), line, 26, Ui.AccentCool);
+        words.LineSpacing = 1.05f;
+    }
+}

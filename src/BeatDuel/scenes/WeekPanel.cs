@@ -1,0 +1,82 @@
+using System.Numerics;
+using BeatDuel.Match;
+using BeatDuel.Menus;
+using BeatDuel.Platform;
+
+namespace BeatDuel.Scenes;
+
+/// <summary>
+/// The story week panel over the mode screen: the week's title between the paging arrows, its song lines and best
+/// score, and under them either Start or the lock with the try-with-an-advert button; a coming week shows its
+/// promotion page instead. It sits low enough to leave the difficulty picker in view.
+/// </summary>
+public static class WeekPanel
+{
+    const int SongSlots = 5;
+    static readonly Vector2 Size = new(580, 800);
+    static readonly Color Dim = new(0.02f, 0.01f, 0.06f, 0.6f);
+
+    public static WeekSelect Create(RectTransform root, ModeSelectController controller)
+    {
+        var panel = Ui.Fill(root, "Week Panel");
+        InputBlocker.Cover(panel, Dim);
+        var body = Ui.Rect(panel, "Body", Ui.Centre, Ui.Centre, new Vector2(0, -110), Size);
+        Ui.Image(body, Color.White, Resources.Load<Sprite>("ui/menu/week-panel"));
+        var week = panel.GameObject.AddComponent<WeekSelect>();
+
+        week.weekTitleText = Ui.Text(Ui.Rect(body, "Week Title", Ui.Centre, Ui.Centre, new Vector2(0, 318), new Vector2(330, 90)), "", 40, MenuUi.TitleInk);
+        week.prevButton = MenuUi.PictureButton(body, "Previous Week", "ui/menu/arrow", Ui.Centre, new Vector2(-215, 315), new Vector2(84, 84), week.PrevWeek, flip: true).GameObject;
+        week.nextButton = MenuUi.PictureButton(body, "Next Week", "ui/menu/arrow", Ui.Centre, new Vector2(215, 315), new Vector2(84, 84), week.NextWeek).GameObject;
+        MenuUi.PictureButton(body, "Close", "ui/menu/close", Ui.Centre, new Vector2(272, 396), new Vector2(76, 76), controller.OnClickCloseWeek);
+
+        week.songNameTexts = Enumerable.Range(0, SongSlots).Select(i => SongLine(body, i)).ToArray();
+        week.weekHighScore = HighScoreLabel(body);
+        week.weekBanner = PromotionPage(body, out week.weekBannerText);
+        week.playPanel = PlayPanel(body, controller);
+        week.lockedPanel = LockedPanel(body, controller);
+        return week;
+    }
+
+    static Text SongLine(RectTransform body, int slot)
+    {
+        var line = Ui.Rect(body, "Song " + (slot + 1), Ui.Centre, Ui.Centre, new Vector2(0, 220 - slot * 72), new Vector2(480, 64));
+        Ui.Image(line, Color.White, Resources.Load<Sprite>("ui/menu/song-line"));
+        return Ui.Text(Ui.Rect(line, "Name", Ui.Centre, Ui.Centre, new Vector2(28, 0), new Vector2(400, 60)), "", 30, Ui.Ink, TextAnchor.MiddleLeft);
+    }
+
+    static HighScore HighScoreLabel(RectTransform body)
+    {
+        var rect = Ui.Rect(body, "Week High Score", Ui.Centre, Ui.Centre, new Vector2(0, -150), new Vector2(480, 44));
+        Ui.Text(Ui.Fill(rect, "Text"), "", 30, MenuUi.Gold);
+        return rect.GameObject.AddComponent<HighScore>();
+    }
+
+    static GameObject PromotionPage(RectTransform body, out Text caption)
+    {
+        var page = Ui.Rect(body, "Promotion Page", Ui.Centre, Ui.Centre, new Vector2(0, 20), new Vector2(480, 420));
+        Ui.Image(page, Color.White, Resources.Load<Sprite>("ui/menu/promo-frame"));
+        Ui.Text(Ui.Rect(page, "Soon", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(420, 70)), "COMING SOON", 48, MenuUi.Gold);
+        caption = Ui.Text(Ui.Rect(page, "Caption", Ui.Centre, Ui.Centre, new Vector2(0, -60), new Vector2(420, 150)), "", 28, Ui.Ink);
+        page.GameObject.SetActive(false);
+        return page.GameObject;
+    }
+
+    static GameObject PlayPanel(RectTransform body, ModeSelectController controller)
+    {
+        var panel = Ui.Rect(body, "Play Panel", Ui.Centre, Ui.Centre, new Vector2(0, -285), new Vector2(480, 150));
+        MenuUi.WordButton(panel, "Start", "ui/menu/pill-start", "START", Ui.Centre, Vector2.Zero, new Vector2(340, 112), controller.OnClickStartStoryMode, 46);
+        return panel.GameObject;
+    }
+
+    static GameObject LockedPanel(RectTransform body, ModeSelectController controller)
+    {
+        var panel = Ui.Rect(body, "Locked Panel", Ui.Centre, Ui.Centre, new Vector2(0, -280), new Vector2(480, 210));
+        var plate = Ui.Rect(panel, "Plate", Ui.Centre, Ui.Centre, new Vector2(0, 55), new Vector2(480, 100));
+        Ui.Image(plate, Color.White, Resources.Load<Sprite>("ui/menu/locked-plate"));
+        Ui.Image(Ui.Rect(plate, "Lock", Ui.Left, Ui.Centre, new Vector2(62, 0), new Vector2(64, 64)), Color.White, Resources.Load<Sprite>("ui/icons/lock"));
+        Ui.Text(Ui.Rect(plate, "Words", Ui.Centre, Ui.Centre, new Vector2(40, 0), new Vector2(360, 70)), "LOCKED: finish the week before", 26, Ui.Ink);
+        MenuUi.WordButton(panel, "Try Week", "ui/menu/pill-try", "TRY WITH AN ADVERT", Ui.Centre, new Vector2(0, -50), new Vector2(400, 100),
+            controller.OnClickTryWeekWithAds, 28, 36);
+        return panel.GameObject;
+    }
+}
