@@ -77,7 +77,7 @@ public sealed class ModeSelectController : Component
     {
         if (!this.IsAlive()) return;
         tryWeekPending = false;
-        Log.Info(toast);
+        ToastManager.Instance?.showToast(toast);
     }
 
     public void OnClickFreePlay()

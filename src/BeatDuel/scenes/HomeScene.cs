@@ -24,5 +24,6 @@ public static class HomeScene
             Resources.Load<Sprite>("ui/menu/home-stage"));
         MenuUi.WordButton(root, "Play", "ui/menu/pill-play", "PLAY", Ui.Bottom, new Vector2(0, 160), new Vector2(400, 124), home.EnterGame, 52);
         Ui.Text(Ui.Rect(root, "Hint", Ui.Bottom, Ui.Centre, new Vector2(0, 72), new Vector2(600, 40)), "or tap anywhere", 26, Ui.AccentCool);
+        MenuUi.ToastHolder(root);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BeatDuel.Menus;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Scenes;
@@ -30,6 +31,9 @@ public static class MenuUi
             word, wordSize, Ui.Ink);
         return button;
     }
+
+    /// <summary>Where the screen's toasts rise: over everything placed before it, from the canvas centre.</summary>
+    public static ToastHolder ToastHolder(RectTransform root) => Ui.Fill(root, "Toasts").GameObject.AddComponent<ToastHolder>();
 
     public static Button Bind(RectTransform rect, Action onClick)
     {

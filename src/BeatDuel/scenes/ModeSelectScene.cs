@@ -30,6 +30,7 @@ public static class ModeSelectScene
 
         controller.weekSelect = WeekPanel.Create(root, controller);
         controller.weekSelect.GameObject.SetActive(false);
+        MenuUi.ToastHolder(root);
     }
 
     static SelectMode DifficultyPicker(RectTransform root)

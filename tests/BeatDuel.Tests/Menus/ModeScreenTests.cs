@@ -92,7 +92,7 @@ public sealed class ModeScreenTests : IDisposable
 
         Assert.Empty(menu.loads);
         Assert.False(screen.isLoading);
-        Assert.Contains(menu.world.Logs, log => log.Message == toast);
+        Assert.Equal(toast, MenuFixture.Find<Toast>().message);
         MenuFixture.Click("Try Week");
         Assert.Equal(2, menu.adverts.rewardedRequests);
     }
