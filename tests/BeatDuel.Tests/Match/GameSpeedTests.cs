@@ -1,3 +1,4 @@
+using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
 
@@ -37,6 +38,20 @@ public sealed class GameSpeedTests
         Assert.Equal(10f, match.Match.GetTrueSpeed());
         Assert.Equal(10f, match.Match.speed);
         Assert.Equal(2, match.Match.GetScoreBonusBySpeed());
+    }
+
+    [Fact]
+    public void Leaving_a_sped_up_match_puts_the_time_scale_back()
+    {
+        using var match = new TestMatch([new TestNote(1.5f, 0)], songSeconds: 4);
+        match.StepToSongTime(0.5f);
+        Assert.True(match.Match.changeGameSpeed(1.5f));
+
+        SceneManager.LoadScene(SceneNames.Home);
+        match.Step();
+        match.Step();
+
+        Assert.Equal(1f, Time.TimeScale);
     }
 
     // notes every 0.5 s; at song time 0.5 the game speed becomes 1.5:

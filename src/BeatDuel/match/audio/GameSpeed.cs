@@ -21,6 +21,14 @@ public sealed class GameSpeed
         return true;
     }
 
+    /// <summary>Back to the song as written, so a screen after the match does not run at the match's pace.</summary>
+    public void Restore()
+    {
+        if (Value == 1) return;
+        Time.TimeScale = 1;
+        Value = 1;
+    }
+
     /// <summary>One point per tenth of speed above 1 (a negative bonus below 1), truncated toward zero.</summary>
     public static int ScoreBonus(float gameSpeed) => Whole((gameSpeed - 1) * 10);
 

@@ -193,6 +193,7 @@ public sealed partial class GameController : Component
     {
         if (music?.musicPlayer is { } player) player.onLoadMusicError -= OnSongAudioMissing;
         music?.Dispose();
+        pace.Restore();
         Tweens.Kill(this);
         Tweens.KillById(this);
         // Leaving for another screen: the next match loaded in the background is not wanted any more.
