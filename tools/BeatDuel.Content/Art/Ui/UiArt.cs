@@ -30,6 +30,7 @@ public static class UiArt
         Save("ui/icons/star-empty", Icons.Star(full: false));
         Save("ui/icons/lock", Icons.Lock());
         MenuArt.Write();
+        OverlayArt.Write();
     }
 
     static readonly (string Name, string Icon, string Colour)[] Buttons =
@@ -40,9 +41,9 @@ public static class UiArt
         ("next", Icons.Next, Accent),
     ];
 
-    internal static void Save(string resourcePath, SvgDoc svg)
+    internal static void Save(string resourcePath, SvgDoc svg, float scale = Scale)
     {
-        using var bitmap = Raster.Render(svg, Scale);
+        using var bitmap = Raster.Render(svg, scale);
         Raster.WritePng(bitmap, Output.ResourceFile(resourcePath, ".png"));
     }
 
