@@ -15,6 +15,9 @@ public sealed class HomeController : Component
     /// <summary>Named for the log line only: the desktop has one graphics quality.</summary>
     const string QualityLevelName = "Desktop";
 
+    /// <summary>Offered when the screen starts.</summary>
+    public RatePopup? ratePopup;
+
     MenuExit exit = null!;
 
     protected override void Awake() => exit = new MenuExit(this);
@@ -27,6 +30,7 @@ public sealed class HomeController : Component
         SettingController.ApplySetting();
         Log.Info("Quality setting " + QualityLevelName);
         FrcUpdt.Place();
+        ratePopup?.RandomShow();
     }
 
     /// <summary>The screen's one move, taken once; no advert on the way.</summary>

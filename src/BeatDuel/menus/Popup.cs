@@ -30,7 +30,10 @@ public class Popup : Component
 
     protected override void Start()
     {
+        // A popup shown by its screen's start, before its own, stays shown.
+        bool shown = isShowing;
         init();
+        isShowing = shown;
         root ??= GameObject;
     }
 

@@ -27,7 +27,7 @@ public static class MenuPopups
         dim.AnchorMin = dim.AnchorMax = Ui.Centre;
         dim.SizeDelta = DimSize;
         var card = Ui.Fill(popup, "Card");
-        var (message, yes, no) = Card(card);
+        var (message, yes, no) = Card(card, "Rate");
         Ui.Image(Ui.Rect(card, "Heart", Ui.Top, Ui.Top, new Vector2(0, -14), new Vector2(80, 80)), Color.White, Resources.Load<Sprite>("ui/icons/heart"));
         return popup.GameObject.AddComponent<RatePopup>(p =>
         {
@@ -45,7 +45,7 @@ public static class MenuPopups
         var holder = Ui.Fill(parent, "Exit Game Popup");
         var panel = InputBlocker.Cover(holder, Dim, name: "Panel").GameObject;
         var card = Ui.Rect(panel.RectTransform!, "Card", Ui.Centre, Ui.Centre, Vector2.Zero, CardSize);
-        var (message, yes, no) = Card(card);
+        var (message, yes, no) = Card(card, "Quit");
         message.Value = "Do you want to leave the game?";
         yes.GetComponentInChildren<Text>()!.Value = "YES";
         no.GetComponentInChildren<Text>()!.Value = "NO";
@@ -59,13 +59,13 @@ public static class MenuPopups
         });
     }
 
-    static (Text Message, Button Yes, Button No) Card(RectTransform card)
+    static (Text Message, Button Yes, Button No) Card(RectTransform card, string dialog)
     {
         Ui.Image(card, Color.White, Resources.Load<Sprite>("ui/panels/popup"));
         var message = Ui.Text(Ui.Rect(card, "Message", Ui.Centre, Ui.Centre, new Vector2(0, 30), new Vector2(480, 170)), "", 30, Ui.Ink);
         message.Wrap = true;
         message.LineSpacing = 1.3f;
-        return (message, Pill(card, "Yes", "ui/buttons/pill-yes", -130), Pill(card, "No", "ui/buttons/pill-no", 130));
+        return (message, Pill(card, dialog + " Yes", "ui/buttons/pill-yes", -130), Pill(card, dialog + " No", "ui/buttons/pill-no", 130));
     }
 
     static Button Pill(RectTransform card, string name, string art, float x)

@@ -25,12 +25,6 @@ public sealed class RatePopupTests : IDisposable
         world.Dispose();
     }
 
-    /// <summary>A draw that always gives the same number.</summary>
-    sealed class FixedDraw(int value) : Random
-    {
-        public override int Next(int maxValue) => value;
-    }
-
     Vector2 Place => popup.GameObject.RectTransform!.AnchoredPosition;
     Vector2 Shown => popup.showPosition!.AnchoredPosition;
     Vector2 Hidden => popup.hidePosition!.AnchoredPosition;
@@ -55,7 +49,7 @@ public sealed class RatePopupTests : IDisposable
     public void RandomShow_offers_the_question_on_a_draw_of_0_unless_the_player_rated(bool rated, int draw, bool shown)
     {
         if (rated) Settings.Rated.Value = 1;
-        popup.random = new FixedDraw(draw);
+        popup.random = new ScriptedRandom(draw);
 
         popup.RandomShow();
 
@@ -109,7 +103,7 @@ public sealed class RatePopupTests : IDisposable
     public void Rating_now_opens_the_store_page_and_stops_every_later_offer(string url, bool opened)
     {
         GameConstants.STORE_URL = url;
-        popup.random = new FixedDraw(0);
+        popup.random = new ScriptedRandom(0);
         popup.RandomShow();
         popup.yesButton!.Click();
         world.Step(13);
@@ -137,6 +131,19 @@ public sealed class RatePopupTests : IDisposable
         Assert.False(popup.isShow());
         Assert.Equal(Hidden, Place);
         Assert.Null(PanelStack.Top);
+    }
+
+    [Fact]
+    public void Offered_by_its_screen_before_its_own_first_frame_it_stays_shown()
+    {
+        var early = MenuPopups.Rate(Ui.Canvas().GameObject.RectTransform!);
+        early.random = new ScriptedRandom(0);
+        early.RandomShow();
+        world.Step();
+
+        Assert.True(early.isShow());
+        Assert.Equal(early.showPosition!.AnchoredPosition, early.GameObject.RectTransform!.AnchoredPosition);
+        Assert.Equal(RatePopup.likeQuestionText, early.messageText!.Value);
     }
 
     [Fact]
