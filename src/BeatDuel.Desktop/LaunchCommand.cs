@@ -52,6 +52,18 @@ public static class LaunchCommand
         Description = "Development build: the match answers its development keys.",
     };
 
+    static readonly Option<string> MobileAds = new("--mobile-ads")
+    {
+        Description = "Whether the mobile advert network has adverts to give (default: BEATDUEL_MOBILE_ADS, else on).",
+        HelpName = "on|off",
+    };
+
+    static readonly Option<string> VideoAds = new("--video-ads")
+    {
+        Description = "Whether the video advert network has adverts to give (default: BEATDUEL_VIDEO_ADS, else on).",
+        HelpName = "on|off",
+    };
+
     static readonly RootCommand Command = Build();
 
     // Arguments are taken as typed: "@name" is not read as a file of more arguments.
@@ -61,7 +73,7 @@ public static class LaunchCommand
     {
         var command = new RootCommand("BeatDuel, a rhythm game for the desktop.")
         {
-            DataDir, RemoteConfig, Play, DifficultyOption, TestMode, Debug,
+            DataDir, RemoteConfig, Play, DifficultyOption, TestMode, Debug, MobileAds, VideoAds,
         };
         // Only the options above and --help: the game has no version to print.
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
@@ -70,6 +82,8 @@ public static class LaunchCommand
         Play.Validators.Add(RequireValue);
         // Only the names: an enum would also take numbers.
         DifficultyOption.AcceptOnlyFromAmong(Enum.GetNames<Difficulty>());
+        MobileAds.AcceptOnlyFromAmong(AdvertFill.On, AdvertFill.Off);
+        VideoAds.AcceptOnlyFromAmong(AdvertFill.On, AdvertFill.Off);
         return command;
     }
 
@@ -104,6 +118,8 @@ public static class LaunchCommand
             Difficulty = parsed.GetValue(DifficultyOption),
             TestMode = parsed.GetValue(TestMode),
             Debug = parsed.GetValue(Debug),
+            MobileAdsFill = AdvertFill.Parse(parsed.GetValue(MobileAds)),
+            VideoAdsFill = AdvertFill.Parse(parsed.GetValue(VideoAds)),
         }, 0, "", "");
     }
 

@@ -1,5 +1,6 @@
 using BeatDuel.Data;
 using BeatDuel.Platform;
+using BeatDuel.Platform.Adverts;
 
 namespace BeatDuel.Desktop;
 
@@ -21,6 +22,12 @@ public sealed record LaunchOptions
 
     public bool Debug { get; init; }
 
+    /// <summary>Whether the mobile advert network fills; null leaves the choice to BEATDUEL_MOBILE_ADS, else it does.</summary>
+    public bool? MobileAdsFill { get; init; }
+
+    /// <summary>Whether the video advert network fills; null leaves the choice to BEATDUEL_VIDEO_ADS, else it does.</summary>
+    public bool? VideoAdsFill { get; init; }
+
     /// <summary>Sets up the data folder, the remote tuning file and the build switches for this run.</summary>
     public void Apply()
     {
@@ -28,5 +35,7 @@ public sealed record LaunchOptions
         if (RemoteConfig is not null) Analytics.ConfigureRemoteConfig(RemoteConfig);
         GameConstants.TEST_MODE = TestMode;
         DevelopmentBuild.IsOn = Debug;
+        StandInAdverts.MobileFill = MobileAdsFill ?? AdvertFill.FromEnvironment("BEATDUEL_MOBILE_ADS") ?? true;
+        StandInAdverts.VideoFill = VideoAdsFill ?? AdvertFill.FromEnvironment("BEATDUEL_VIDEO_ADS") ?? true;
     }
 }

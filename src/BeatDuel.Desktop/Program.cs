@@ -1,6 +1,8 @@
 using BeatDuel.Data;
 using BeatDuel.Match;
+using BeatDuel.Ads;
 using BeatDuel.Platform;
+using BeatDuel.Platform.Adverts;
 using BeatDuel.Platform.Raylib;
 using BeatDuel.Scenes;
 
@@ -15,6 +17,8 @@ public static class Program
         Console.Error.Write(launch.Error);
         if (launch.Options is not { } options) return launch.ExitCode;
         options.Apply();
+        // A player meets the stand-in adverts on a card that waits for them.
+        StandInAdverts.Interactive = true;
 
         RaylibBackend backend;
         try
@@ -71,6 +75,8 @@ public static class Program
             l.songData = catalogue;
             l.difficulty = difficulty;
         });
+        new GameObject("AdsManager").AddComponent<AdsManager>();
+        AdvertCards.Use();
         if (!level.StartGame(GameMode.FreePlay, songId, false)) return false;
         SceneManager.LoadSceneNow(SceneNames.Game);
         return true;

@@ -5,9 +5,13 @@ namespace BeatDuel.Platform;
 /// <list type="number">
 /// <item>time advances from the clock;</item>
 /// <item>work posted from other threads runs (<see cref="MainThread"/>);</item>
+/// <item>the stand-in advert networks step: the advert card's clock runs and their notifications due now are raised
+/// (<see cref="Adverts.StandInAdverts"/>);</item>
 /// <item>the audio backend is fed and play positions are read, so this frame's updates see this frame's song time;</item>
 /// <item>a change of the window's focus is told to every live component;</item>
-/// <item>input is read;</item>
+/// <item>input is read; while a full-screen advert is up, the frame ends here: the input goes to the advert, scaled
+/// time stands still, and the scene is drawn as it stands with the advert over it, as a phone's game is suspended
+/// under a full-screen advert;</item>
 /// <item>the back key (Escape) goes to the topmost open panel, else to the screen's back; Enter clicks the topmost
 /// open panel's main button (<see cref="PanelStack"/>);</item>
 /// <item>Start runs for components enabled since the last frame, then Update for every live component;</item>
@@ -16,7 +20,7 @@ namespace BeatDuel.Platform;
 /// several); after each step the routines waiting for fixed steps resume (<see cref="FixedTime"/>);</item>
 /// <item>LateUpdate runs;</item>
 /// <item>frame systems advance: tweens first, then the others (animators) in the order they were first used;</item>
-/// <item>the scene is drawn: sprites under the camera, then the canvases;</item>
+/// <item>the scene is drawn: sprites under the camera, then the canvases, then the stand-in banner and advert card;</item>
 /// <item>routines waiting for the end of the frame resume;</item>
 /// <item>objects destroyed during the frame go, then a requested scene replaces the active one.</item>
 /// </list>
@@ -88,6 +92,9 @@ public static class Engine
         var b = Backend;
         Time.BeginFrame();
         MainThread.RunPending();
+        Adverts.StandInAdverts.Advance(Time.UnscaledDeltaTime);
+        bool held = Adverts.StandInAdverts.HoldsTheGame;
+        if (held) Time.StandStill();
 
         double now = clock.Now;
         b.Audio.Update(now - lastAudioUpdate);
@@ -100,6 +107,12 @@ public static class Engine
             w.Broadcast(static c => c.InvokeOnApplicationFocus(focused));
         }
         Input.Update(b.Input, b.Graphics.ScreenHeight, b.Focused);
+        if (held)
+        {
+            Adverts.StandInAdverts.TakeInput(b.Graphics);
+            Renderer.DrawFrame(b.Graphics);
+            return;
+        }
         PanelStack.RouteKeys();
 
         w.RunStarts();

@@ -41,5 +41,12 @@ public static class Time
         FrameCount++;
     }
 
+    /// <summary>This frame's scaled time does not pass: the game is held under a full-screen advert.</summary>
+    internal static void StandStill()
+    {
+        CurrentTime -= DeltaTime;
+        DeltaTime = 0;
+    }
+
     internal static void MarkLevelLoaded() => levelLoadedAt = CurrentTime;
 }

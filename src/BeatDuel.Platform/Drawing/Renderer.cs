@@ -45,6 +45,7 @@ internal static class Renderer
         graphics.BeginFrame(camera?.BackgroundColor ?? Color.Black);
         if (camera is not null) DrawSprites(graphics, camera);
         DrawCanvases(graphics);
+        Adverts.StandInAdverts.Draw(graphics);
         graphics.EndFrame();
     }
 

@@ -1,3 +1,4 @@
+using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Platform;
 using BeatDuel.Services;
@@ -16,6 +17,8 @@ public static class MainScene
         new GameObject("RemoteConfig").AddComponent<RemoteConfig>();
         new GameObject("LevelController").AddComponent<LevelController>(level => level.songData = SongData.Packaged);
         new GameObject("AudioManager2").AddComponent<AudioManager2>();
+        new GameObject("AdsManager").AddComponent<AdsManager>();
+        AdvertCards.Use();
         SceneManager.LoadScene(SceneNames.Home);
     }
 

@@ -18,6 +18,7 @@ public sealed class LaunchCommandTests
         },
         { ["--difficulty=easy"], new LaunchOptions { Difficulty = Difficulty.easy } },
         { ["--data-dir", "@saves"], new LaunchOptions { DataDir = "@saves" } },
+        { ["--mobile-ads", "off", "--video-ads=on"], new LaunchOptions { MobileAdsFill = false, VideoAdsFill = true } },
     };
 
     [Theory]
@@ -42,6 +43,8 @@ public sealed class LaunchCommandTests
     [InlineData(new[] { "--difficulty", "extreme" }, "extreme")]
     [InlineData(new[] { "--difficulty", "2" }, "'2'")]
     [InlineData(new[] { "--difficulty" }, "--difficulty")]
+    [InlineData(new[] { "--video-ads", "maybe" }, "maybe")]
+    [InlineData(new[] { "--mobile-ads" }, "--mobile-ads")]
     [InlineData(new[] { "--data-directory", "/tmp/x" }, "--data-directory")]
     [InlineData(new[] { "--fullscreen" }, "--fullscreen")]
     [InlineData(new[] { "lumen-first-light" }, "lumen-first-light")]
@@ -69,7 +72,7 @@ public sealed class LaunchCommandTests
         Assert.Equal(0, result.ExitCode);
         Assert.Equal("", result.Error);
         Assert.Equal(
-            ["--data-dir", "--debug", "--difficulty", "--help", "--play", "--remote-config", "--test-mode"],
+            ["--data-dir", "--debug", "--difficulty", "--help", "--mobile-ads", "--play", "--remote-config", "--test-mode", "--video-ads"],
             OptionsIn(result.Output));
     }
 

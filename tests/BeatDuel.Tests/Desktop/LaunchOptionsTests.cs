@@ -1,6 +1,7 @@
 using BeatDuel.Data;
 using BeatDuel.Desktop;
 using BeatDuel.Platform;
+using BeatDuel.Platform.Adverts;
 using BeatDuel.Tests.Data;
 
 namespace BeatDuel.Tests.Desktop;
@@ -16,6 +17,9 @@ public sealed class LaunchOptionsTests : IDisposable
     {
         DevelopmentBuild.IsOn = false;
         Analytics.ConfigureRemoteConfig(null);
+        Environment.SetEnvironmentVariable("BEATDUEL_MOBILE_ADS", null);
+        Environment.SetEnvironmentVariable("BEATDUEL_VIDEO_ADS", null);
+        StandInAdverts.MobileFill = StandInAdverts.VideoFill = true;
         world.Dispose();
         constants.Dispose();
     }
@@ -44,5 +48,24 @@ public sealed class LaunchOptionsTests : IDisposable
         Assert.Equal(folder, DataFolder.Root);
         Assert.False(GameConstants.TEST_MODE);
         Assert.False(DevelopmentBuild.IsOn);
+    }
+
+    [Theory]
+    [InlineData(null, null, true)]
+    [InlineData(null, "off", false)]
+    [InlineData(null, "OFF ", false)]
+    [InlineData(null, "sometimes", true)]
+    [InlineData("on", "off", true)]
+    [InlineData("off", "on", false)]
+    public void Each_advert_network_fills_as_its_option_else_its_variable_says(string? option, string? variable, bool fills)
+    {
+        Environment.SetEnvironmentVariable("BEATDUEL_MOBILE_ADS", variable);
+        Environment.SetEnvironmentVariable("BEATDUEL_VIDEO_ADS", variable);
+        string[] args = option is null ? [] : ["--mobile-ads", option, "--video-ads", option];
+
+        LaunchCommand.Parse(args).Options!.Apply();
+
+        Assert.Equal(fills, StandInAdverts.MobileFill);
+        Assert.Equal(fills, StandInAdverts.VideoFill);
     }
 }
