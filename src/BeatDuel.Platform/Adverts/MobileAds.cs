@@ -16,7 +16,7 @@ public static class MobileAds
     public static void Initialize(Action onComplete)
     {
         InitializeCalled = true;
-        StandInAdverts.Later(1, StandInAdverts.Mobile(onComplete));
+        StandInAdverts.Later(StandInAdverts.MobileInitFrames, StandInAdverts.Mobile(onComplete));
     }
 
     public static void SetAppVolume(float volume) => AppVolume = volume;

@@ -35,6 +35,9 @@ public static class StandInAdverts
     /// <summary>Frames an unscripted load takes to fill.</summary>
     public static int LoadFrames { get; set; } = 30;
 
+    /// <summary>Frames the mobile-ads network takes to report that it is initialised.</summary>
+    public static int MobileInitFrames { get; set; } = 1;
+
     /// <summary>Frames the video-ads network takes to initialise.</summary>
     public static int VideoInitFrames { get; set; } = 1;
 
