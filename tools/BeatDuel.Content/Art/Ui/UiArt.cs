@@ -31,6 +31,7 @@ public static class UiArt
         Save("ui/icons/lock", Icons.Lock());
         MenuArt.Write();
         OverlayArt.Write();
+        OfferArt.Write();
     }
 
     static readonly (string Name, string Icon, string Colour)[] Buttons =
