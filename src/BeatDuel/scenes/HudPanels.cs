@@ -4,7 +4,7 @@ using BeatDuel.Platform;
 
 namespace BeatDuel.Scenes;
 
-/// <summary>The match's panels over a dimmed screen: pause, result, game over, and the revive offer's place.</summary>
+/// <summary>The match's panels over a dimmed screen: pause, result, game over and the revive offer.</summary>
 public static class HudPanels
 {
     static readonly Color Dim = new(0.02f, 0.01f, 0.06f, 0.7f);
@@ -49,12 +49,21 @@ public static class HudPanels
         return panel;
     }
 
-    /// <summary>No advert can pay for a revive yet: the panel passes straight on to the game-over panel.</summary>
+    /// <summary>
+    /// The revive offer: a heart with the seconds left before the advert plays, and a button to decline. Escape
+    /// declines too, as the pause button's key has nothing to pause under the offer.
+    /// </summary>
     public static GameObject Revive(RectTransform parent)
     {
-        var panel = Ui.Fill(parent, "Revive Panel").GameObject;
-        panel.SetActive(false);
-        panel.AddComponent<ReviveUnavailable>();
+        var (panel, body) = Panel(parent, "Revive Panel", "ui/panels/revive", new Vector2(500, 600), "REVIVE?");
+        var heart = Ui.Rect(body, "Heart", Ui.Centre, Ui.Centre, new Vector2(0, 95), new Vector2(190, 190));
+        Ui.Image(heart, Color.White, Resources.Load<Sprite>("ui/revive/heart"));
+        var seconds = Ui.Text(Ui.Rect(heart, "Count Down", Ui.Centre, Ui.Centre, new Vector2(0, 6), new Vector2(150, 120)), "", 84, Ui.Ink);
+        var countDown = seconds.GameObject.AddComponent<TimeCountDown>(c => c.text = seconds);
+        Ui.Text(Ui.Rect(body, "Message", Ui.Centre, Ui.Centre, new Vector2(0, -45), new Vector2(440, 80)),
+            "Watch an advert to play on\nwith full health!", 26, Ui.Ink).LineSpacing = 1.3f;
+        var offer = panel.AddComponent<ReplayGame>(replay => replay.timeCountDown = countDown);
+        IconButton(body, "Skip", "ui/buttons/close", "No thanks", Ui.Centre, new Vector2(0, -165), offer.Skip, Key.Escape);
         return panel;
     }
 

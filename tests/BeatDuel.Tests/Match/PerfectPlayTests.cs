@@ -1,6 +1,7 @@
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
+using BeatDuel.Services;
 using static BeatDuel.Match.TextScoreBonusEffect;
 
 namespace BeatDuel.Tests.Match;
@@ -143,6 +144,26 @@ public sealed class PerfectPlayTests
             {
                 Assert.Equal(GameState.GAME_OVER, m.Match.state);
                 m.Match.Revival();
+            }));
+
+        Assert.All(outcome.Ratings, rating => Assert.Equal(ScoreRating.PERFECT, rating));
+        Assert.Equal(Chart.Count(n => n.Player), outcome.Ratings.Count);
+        AssertInStep(outcome, match);
+    }
+
+    // … health emptied (game over) ─ the revive offer counts 3 s ─ its advert, watched to the end of 5 s ─ 3 s ─
+    //   notes and music go on together ─ … ─ end. Every later head crosses the judge line on time.
+    [Fact]
+    public void A_revive_paid_by_a_watched_advert_keeps_every_note_on_the_music()
+    {
+        using var match = new TestMatch(Chart);
+        var adverts = new HeldRewardedAdverts();
+        Adverts.Current = adverts;
+        var outcome = Play(match,
+            new Interruption(m => m.SongTime > 6.5f, m => m.Match.healthBar!.Decrease(100), 5, m =>
+            {
+                Assert.Equal(GameState.GAME_OVER, m.Match.state);
+                adverts.End(AdvertEnd.Watched);
             }));
 
         Assert.All(outcome.Ratings, rating => Assert.Equal(ScoreRating.PERFECT, rating));
