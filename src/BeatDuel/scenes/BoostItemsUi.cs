@@ -34,9 +34,9 @@ public static class BoostItemsUi
     {
         var card = Ui.Rect(panel, "Boost " + item.Type, Ui.Centre, Ui.Centre, new Vector2(x, 0), CardSize);
         Ui.Image(card, Color.White, Resources.Load<Sprite>("ui/boosts/card"));
-        Ui.Image(Ui.Rect(card, "Picture", Ui.Top, Ui.Top, new Vector2(0, -14), new Vector2(92, 92)), Color.White,
+        Ui.Image(Ui.Rect(card, "Picture", Ui.Top, Ui.Top, new Vector2(0, -20), new Vector2(92, 92)), Color.White,
             Resources.Load<Sprite>("ui/boosts/" + item.Art));
-        Ui.Text(Ui.Rect(card, "Name", Ui.Top, Ui.Top, new Vector2(0, -106), new Vector2(150, 26)), item.Name, 20, Ui.Ink);
+        Ui.Text(Ui.Rect(card, "Name", Ui.Top, Ui.Top, new Vector2(0, -110), new Vector2(150, 24)), item.Name, 20, Ui.Ink);
         var value = Ui.Text(Ui.Rect(card, "Value", Ui.Bottom, Ui.Bottom, new Vector2(0, 20), new Vector2(114, 36)), "", 26, Ui.Ink);
         Ui.Image(Ui.Rect(card, "Advert", Ui.Top, Ui.Top, new Vector2(-52, 10), new Vector2(48, 39)), Color.White,
             Resources.Load<Sprite>("ui/boosts/advert"));

@@ -63,7 +63,7 @@ public static class HudPanels
         Ui.Text(Ui.Rect(body, "Message", Ui.Centre, Ui.Centre, new Vector2(0, -45), new Vector2(440, 80)),
             "Watch an advert to play on\nwith full health!", 26, Ui.Ink).LineSpacing = 1.3f;
         var offer = panel.AddComponent<ReplayGame>(replay => replay.timeCountDown = countDown);
-        IconButton(body, "Skip", "ui/buttons/close", "No thanks", Ui.Centre, new Vector2(0, -165), offer.Skip, Key.Escape);
+        IconButton(body, "Skip", "ui/buttons/close", "No thanks", Ui.Centre, new Vector2(0, -150), offer.Skip, Key.Escape);
         return panel;
     }
 

@@ -6,7 +6,7 @@ namespace BeatDuel.Scenes;
 
 /// <summary>
 /// The mode screen: home at the top left, the difficulty picker under it (always in view, since every way into a
-/// match copies its choice), the story and free-play cards, the optional panel, and the week panel over them.
+/// match copies its choice), the story and free-play cards, the optional panel with the boost items, and the week panel over them.
 /// </summary>
 public static class ModeSelectScene
 {
@@ -26,7 +26,9 @@ public static class ModeSelectScene
         controller.selectMode = DifficultyPicker(root);
         ModeCard(root, "Story", "ui/menu/card-story", "STORY", "one week of songs\nafter another", -420, controller.OnClickStoryMode);
         ModeCard(root, "Free Play", "ui/menu/card-free", "FREE PLAY", "any song you\nhave opened", -670, controller.OnClickFreePlay);
-        controller.optionalPanel = Ui.Rect(root, "Optional Panel", Ui.Top, Ui.Top, new Vector2(0, -820), new Vector2(560, 200)).GameObject;
+        var optionalPanel = Ui.Rect(root, "Optional Panel", Ui.Top, Ui.Top, new Vector2(0, -820), new Vector2(560, 200));
+        BoostItemsUi.Place(optionalPanel);
+        controller.optionalPanel = optionalPanel.GameObject;
 
         controller.weekSelect = WeekPanel.Create(root, controller);
         controller.weekSelect.GameObject.SetActive(false);
