@@ -67,8 +67,8 @@ public sealed class AlphaLoading : Component
 
     protected override void Start() => Setup();
 
-    // While it is up, the back key does nothing: the screen under it is on its way out or not yet in.
-    protected override void OnEnable() => PanelStack.Open(this, static () => { });
+    protected override void OnEnable() => HoldBackKey();
+
 
     protected override void Update() => AdvanceProgress(Time.DeltaTime);
 
@@ -83,6 +83,7 @@ public sealed class AlphaLoading : Component
         // A restart within the half second after a finish would otherwise vanish mid-load when the destroy runs.
         foreach (var pending in pendingDestroys) pending.Stop();
         pendingDestroys.Clear();
+        HoldBackKey();
         Setup();
         fade?.Kill();
         FadeTo(1f);
@@ -120,6 +121,9 @@ public sealed class AlphaLoading : Component
         elapsed += deltaTime;
         if (elapsed > autoHideSeconds) FinishLoading();
     }
+
+    // While it is up, the back key does nothing: the screen under it is on its way out or not yet in.
+    void HoldBackKey() => PanelStack.Open(this, static () => { });
 
     IEnumerator DestroyAfterFade()
     {

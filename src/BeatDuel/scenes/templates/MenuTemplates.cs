@@ -14,6 +14,9 @@ public static class MenuTemplates
     const string ToastSprite = "ui/panels/toast";
     static readonly Color Night = new(0.05f, 0.05f, 0.13f);
 
+    /// <summary>The toast pill's round ends and rim, in its picture's pixels (drawn at twice size).</summary>
+    static readonly Vector4 ToastBorder = new(40, 40, 40, 36);
+
     public static void Register()
     {
         Resources.RegisterTemplate(AlphaLoading.TemplatePath, AlphaLoadingCanvas);
@@ -76,7 +79,10 @@ public static class MenuTemplates
         var toast = GameObject.CreateUi("Toast", parent);
         var rect = toast.RectTransform!;
         rect.SizeDelta = new Vector2(420, 64);
-        Ui.Image(rect, Color.White, Resources.Load<Sprite>(ToastSprite));
+        var background = Ui.Image(rect, Color.White, Resources.Load<Sprite>(ToastSprite));
+        background.Type = ImageType.Sliced;
+        background.Border = ToastBorder;
+        background.BorderScale = 0.5f;
         Ui.Text(Ui.Rect(rect, "Label", Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(400, 40)), "", 26, Ui.Ink);
         toast.AddComponent<Toast>();
         return toast;
