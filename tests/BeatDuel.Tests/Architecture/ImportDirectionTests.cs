@@ -40,24 +40,72 @@ public sealed partial class ImportDirectionTests
         {
             var dir = Path.Combine(GameSource, folder);
             if (!Directory.Exists(dir)) continue;
-            foreach (var file in Directory.EnumerateFiles(dir, "*.cs", SearchOption.AllDirectories))
+            foreach (var file in SourceFiles(dir))
             {
                 string text = File.ReadAllText(file), name = Path.GetRelativePath(GameSource, file);
                 if (!Regex.IsMatch(text, $@"^namespace {Regex.Escape(ns)}(\.\w+)*;", RegexOptions.Multiline))
                     wrong.Add($"{name} is not in {ns}");
-                foreach (System.Text.RegularExpressions.Match named in GameNamespace().Matches(text))
-                {
-                    var target = Folders.Values.FirstOrDefault(f => named.Groups[1].Value == f.Namespace.Split('.')[1]);
-                    if (target.Namespace is not null && target.Layer > layer && target.Namespace != ns)
+                foreach (var target in NamedFolders(text))
+                    if (target.Layer > layer && target.Namespace != ns)
                         wrong.Add($"{name} names {target.Namespace}");
-                }
             }
         }
         Assert.Empty(wrong);
     }
 
+    [Fact]
+    public void Every_game_source_sits_in_a_folder_of_the_order_and_no_global_using_lifts_one()
+    {
+        var wrong = new List<string>();
+        foreach (var file in SourceFiles(GameSource))
+        {
+            string name = Path.GetRelativePath(GameSource, file);
+            string top = name.Split(Path.DirectorySeparatorChar)[0];
+            // Files at the root hold assembly attributes only; every folder must have its place in the order.
+            if (top != name && !Folders.ContainsKey(top)) wrong.Add($"{name} is in a folder outside the order");
+            // A global using reaches every folder, so it may only bring in the base.
+            foreach (System.Text.RegularExpressions.Match used in GlobalUsing().Matches(File.ReadAllText(file)))
+                if (FolderOf(used.Groups[1].Value) is { Layer: > 0 } lifted)
+                    wrong.Add($"{name} lifts {lifted.Namespace} into every folder");
+        }
+        var project = File.ReadAllText(Path.Combine(GameSource, "BeatDuel.csproj"));
+        foreach (System.Text.RegularExpressions.Match used in ProjectUsing().Matches(project))
+            if (FolderOf(used.Groups[1].Value) is { Layer: > 0 } lifted)
+                wrong.Add($"BeatDuel.csproj lifts {lifted.Namespace} into every folder");
+        Assert.Empty(wrong);
+    }
+
+    // The game folders a file names: fully (BeatDuel.Match, global::BeatDuel.Match, in using, using static and
+    // aliases alike) or by the short qualifier that resolves through the enclosing BeatDuel namespace (Match.X).
+    static IEnumerable<(string Namespace, int Layer)> NamedFolders(string text)
+    {
+        foreach (System.Text.RegularExpressions.Match named in GameNamespace().Matches(text))
+            if (FolderOf(named.Groups[1].Value) is { } folder) yield return folder;
+        foreach (System.Text.RegularExpressions.Match named in ShortQualifier().Matches(text))
+            if (FolderOf(named.Groups[1].Value) is { } folder) yield return folder;
+    }
+
+    static (string Namespace, int Layer)? FolderOf(string segment) =>
+        Folders.Values.Where(f => f.Namespace.Split('.')[1] == segment).Cast<(string, int)?>().FirstOrDefault();
+
+    static IEnumerable<string> SourceFiles(string dir) =>
+        Directory.EnumerateFiles(dir, "*.cs", SearchOption.AllDirectories).Where(file =>
+        {
+            var parts = Path.GetRelativePath(GameSource, file).Split(Path.DirectorySeparatorChar);
+            return !parts.Contains("bin") && !parts.Contains("obj");
+        });
+
     [GeneratedRegex(@"\bBeatDuel\.(\w+)")]
     private static partial Regex GameNamespace();
+
+    [GeneratedRegex(@"(?<![\w.])(Match|Menus|Ads|Scenes)\.[A-Z]")]
+    private static partial Regex ShortQualifier();
+
+    [GeneratedRegex(@"\bglobal\s+using\s+(?:static\s+)?(?:\w+\s*=\s*)?(?:global::)?BeatDuel\.(\w+)")]
+    private static partial Regex GlobalUsing();
+
+    [GeneratedRegex(@"<Using\s+Include=""BeatDuel\.(\w+)")]
+    private static partial Regex ProjectUsing();
 
     static string GameSource
     {
