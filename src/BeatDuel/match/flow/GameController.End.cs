@@ -15,7 +15,7 @@ public sealed partial class GameController
     const float ReloadDelaySeconds = 0.6f;
 
     /// <summary>The next match scene, loading in the background until it may activate.</summary>
-    public SceneLoadOperation? preloadedScene;
+    public SceneLoadOperation? preloadedScene { get; private set; }
 
     /// <summary>The stage is ready, its intro played or skipped: play starts once the audio is loaded too.</summary>
     public void OnIntroFinished()

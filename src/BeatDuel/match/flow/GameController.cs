@@ -60,18 +60,18 @@ public sealed partial class GameController : Component
     /// <summary>No cut-scene holds the match.</summary>
     public bool ready;
     /// <summary>The stage, its singers and the note skin are all in place; play never starts before.</summary>
-    public bool stageLoaded;
+    public bool stageLoaded { get; private set; }
     public string songId = "";
-    public bool isDataSwap;
+    public bool isDataSwap { get; private set; }
 
     public event BoxEventHandler? onTouchBox;
     public event BoxEventHandler? onMissOrWrongTapBox;
 
     /// <summary>The song in play.</summary>
-    public Song? song;
+    public Song? song { get; private set; }
 
     /// <summary>Why the match cannot start; "" while nothing stands in its way.</summary>
-    public string startFailure = "";
+    public string startFailure { get; private set; } = "";
 
     /// <summary>Score, misses, the perfect streak and the percentages.</summary>
     public MatchScore Scoring { get; } = new();
