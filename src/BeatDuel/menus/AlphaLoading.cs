@@ -40,14 +40,7 @@ public sealed class AlphaLoading : Component
         get
         {
             if (instance.IsAlive()) return instance!;
-            var built = PackagedTemplates.Build(TemplatePath, null);
-            if (built?.GetComponent<AlphaLoading>() is not { } overlay)
-            {
-                Log.Error("The template " + TemplatePath + " has no loading overlay; a bare one stands in.");
-                if (built is not null) Destroy(built);
-                overlay = new GameObject(TemplatePath).AddComponent<AlphaLoading>();
-            }
-            DontDestroyOnLoad(overlay.GameObject);
+            var overlay = PackagedTemplates.BuildKept<AlphaLoading>(TemplatePath, "loading overlay");
             return instance = overlay;
         }
     }

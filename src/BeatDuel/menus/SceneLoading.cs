@@ -35,14 +35,7 @@ public sealed class SceneLoading : Component
         get
         {
             if (instance.IsAlive()) return instance!;
-            var built = PackagedTemplates.Build(TemplatePath, null);
-            if (built?.GetComponent<SceneLoading>() is not { } overlay)
-            {
-                Log.Error("The template " + TemplatePath + " has no loading overlay; a bare one stands in.");
-                if (built is not null) Destroy(built);
-                overlay = new GameObject(TemplatePath).AddComponent<SceneLoading>();
-            }
-            DontDestroyOnLoad(overlay.GameObject);
+            var overlay = PackagedTemplates.BuildKept<SceneLoading>(TemplatePath, "loading overlay");
             instance = overlay;
             overlay.FinishLoading();
             return overlay;

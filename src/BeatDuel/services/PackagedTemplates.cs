@@ -20,4 +20,21 @@ public static class PackagedTemplates
             return null;
         }
     }
+
+    /// <summary>
+    /// The <typeparamref name="T"/> of a fresh copy of the template at <paramref name="path"/>, kept across scene
+    /// loads; when the template is missing, broken or lacks one, that is reported and a bare one stands in.
+    /// </summary>
+    public static T BuildKept<T>(string path, string what) where T : Component, new()
+    {
+        var built = Build(path, null);
+        if (built?.GetComponent<T>() is not { } component)
+        {
+            Log.Error("The template " + path + " has no " + what + "; a bare one stands in.");
+            if (built is not null) Component.Destroy(built);
+            component = new GameObject(path).AddComponent<T>();
+        }
+        Component.DontDestroyOnLoad(component.GameObject);
+        return component;
+    }
 }
