@@ -24,8 +24,10 @@ public static class HomeScene
             Resources.Load<Sprite>("ui/menu/home-stage"));
         MenuUi.WordButton(root, "Play", "ui/menu/pill-play", "PLAY", Ui.Bottom, new Vector2(0, 160), new Vector2(400, 124), home.EnterGame, 52);
         Ui.Text(Ui.Rect(root, "Hint", Ui.Bottom, Ui.Centre, new Vector2(0, 72), new Vector2(600, 40)), "or tap anywhere", 26, Ui.AccentCool);
-        var settings = SettingsPanel.Build(root);
-        MenuUi.PictureButton(root, "Settings", "ui/buttons/settings", Vector2.One, new Vector2(-64, -64), new Vector2(96, 96), settings.Open);
+        // The button under the panel's dim, so that it goes dark and dead while the panel is open.
+        SettingsPanel? settings = null;
+        MenuUi.PictureButton(root, "Settings", "ui/buttons/settings", Vector2.One, new Vector2(-64, -64), new Vector2(96, 96), () => settings!.Open());
+        settings = SettingsPanel.Build(root);
         home.ratePopup = MenuPopups.Rate(root);
         MenuPopups.Exit(root);
         MenuUi.ToastHolder(root);
