@@ -1,3 +1,4 @@
+using System.Numerics;
 using BeatDuel.Platform;
 using BeatDuel.Services;
 
@@ -33,8 +34,8 @@ public sealed class ToastManager : Singleton<ToastManager>, IToastCache
         if (toast is null) return;
         toast.SetActive(true);
         toast.Transform.SetParent(holder!.Transform, false);
-        toast.Transform.LocalScale = System.Numerics.Vector3.One;
-        toast.Transform.Position = System.Numerics.Vector3.Zero;
+        toast.Transform.LocalScale = Vector3.One;
+        toast.Transform.Position = Vector3.Zero;
         toast.GetComponent<Toast>()?.showToast(this, message, onComplete);
     }
 
