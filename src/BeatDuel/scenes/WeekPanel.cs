@@ -13,6 +13,7 @@ namespace BeatDuel.Scenes;
 public static class WeekPanel
 {
     const int SongSlots = 5;
+    const float PlateSignWidth = 72;
     static readonly Vector2 Size = new(580, 800);
     static readonly Color Dim = new(0.02f, 0.01f, 0.06f, 0.6f);
 
@@ -37,11 +38,17 @@ public static class WeekPanel
         return week;
     }
 
+    /// <summary>
+    /// One song's line: the name, with its plate as a child so that an unused line hides whole. The plate is drawn
+    /// over the name, faint enough to leave it clear, and reaches left past it to hold the note sign.
+    /// </summary>
     static Text SongLine(RectTransform body, int slot)
     {
-        var line = Ui.Rect(body, "Song " + (slot + 1), Ui.Centre, Ui.Centre, new Vector2(0, 220 - slot * 72), new Vector2(480, 64));
-        Ui.Image(line, Color.White, Resources.Load<Sprite>("ui/menu/song-line"));
-        return Ui.Text(Ui.Rect(line, "Name", Ui.Centre, Ui.Centre, new Vector2(28, 0), new Vector2(400, 60)), "", 30, Ui.Ink, TextAnchor.MiddleLeft);
+        var line = Ui.Rect(body, "Song " + (slot + 1), Ui.Centre, Ui.Centre, new Vector2(PlateSignWidth / 2, 220 - slot * 72), new Vector2(480 - PlateSignWidth, 64));
+        var name = Ui.Text(line, "", 30, Ui.Ink, TextAnchor.MiddleLeft);
+        Ui.Image(Ui.Rect(line, "Plate", Ui.Centre, Ui.Centre, new Vector2(-PlateSignWidth / 2, 0), new Vector2(480, 64)), Color.White,
+            Resources.Load<Sprite>("ui/menu/song-line"));
+        return name;
     }
 
     static HighScore HighScoreLabel(RectTransform body)
