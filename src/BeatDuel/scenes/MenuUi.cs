@@ -23,12 +23,12 @@ public static class MenuUi
 
     /// <summary>A picture button with a word on it, moved right by <paramref name="wordOffset"/> to clear a sign on the picture.</summary>
     public static Button WordButton(RectTransform parent, string name, string art, string word, Vector2 anchor, Vector2 position,
-        Vector2 size, Action onClick, float wordSize = 40, float wordOffset = 0)
+        Vector2 size, Action onClick, float wordSize = 40, float wordOffset = 0, Color? ink = null)
     {
         var button = PictureButton(parent, name, art, anchor, position, size, onClick);
         var rect = button.GameObject.RectTransform!;
         Ui.Text(Ui.Rect(rect, "Word", Ui.Centre, Ui.Centre, new Vector2(wordOffset, 2), new Vector2(size.X - 40 - Math.Abs(wordOffset) * 2, size.Y)),
-            word, wordSize, Ui.Ink);
+            word, wordSize, ink ?? Ui.Ink);
         return button;
     }
 

@@ -83,7 +83,7 @@ public static class WeekPanel
         Ui.Image(Ui.Rect(plate, "Lock", Ui.Left, Ui.Centre, new Vector2(62, 0), new Vector2(64, 64)), Color.White, Resources.Load<Sprite>("ui/icons/lock"));
         Ui.Text(Ui.Rect(plate, "Words", Ui.Centre, Ui.Centre, new Vector2(40, 0), new Vector2(360, 70)), "LOCKED: finish the week before", 26, Ui.Ink);
         MenuUi.WordButton(panel, "Try Week", "ui/menu/pill-try", "TRY WITH AN ADVERT", Ui.Centre, new Vector2(0, -50), new Vector2(400, 100),
-            controller.OnClickTryWeekWithAds, 28, 36);
+            controller.OnClickTryWeekWithAds, 28, 36, MenuUi.TitleInk);
         return panel.GameObject;
     }
 }

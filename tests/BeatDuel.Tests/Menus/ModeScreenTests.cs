@@ -159,6 +159,21 @@ public sealed class ModeScreenTests : IDisposable
         Assert.Equal([SceneNames.Home], menu.loads);
     }
 
+    [Fact]
+    public void The_song_list_stand_in_lowers_the_overlay_and_goes_back_on_escape()
+    {
+        SceneManager.Register(SceneNames.LevelSelect, BeatDuel.Scenes.LevelSelectScene.Build);
+        OpenWeek(0, 0);
+        MenuFixture.Click("Close");
+        MenuFixture.Click("Free Play");
+        menu.Wait(1.1);
+        Assert.Equal(SceneNames.LevelSelect, SceneManager.ActiveScene.Name);
+        Assert.Equal(2, menu.overlay.ends); // the mode screen's start, then the song list's
+
+        TapEscape();
+        Assert.Equal(SceneNames.ModeSelect, SceneManager.ActiveScene.Name);
+    }
+
     void TapEscape()
     {
         menu.world.Backend.Input.Press(Key.Escape);
