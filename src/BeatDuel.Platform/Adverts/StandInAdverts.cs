@@ -20,6 +20,7 @@ public static class StandInAdverts
     static readonly List<(long Due, Action Raise)> due = new();
     static readonly List<Action> dueNow = new();
     static long frame;
+    static float lastRealTime;
 
     static StandInAdverts() => Engine.WorldReset += Reset;
 
@@ -126,9 +127,12 @@ public static class StandInAdverts
     }
 
     /// <summary>One step of the networks: the card's clock runs in interactive mode, then notifications due now are raised.</summary>
-    internal static void Advance(float realSeconds)
+    internal static void Advance()
     {
         frame++;
+        // The card counts real time, however long the frame.
+        float now = Time.RealtimeSinceStartup, realSeconds = now - lastRealTime;
+        lastRealTime = now;
         if (Interactive) OnScreen?.Advance(realSeconds);
         if (due.Count == 0) return;
         for (int i = 0; i < due.Count; i++)
@@ -169,6 +173,7 @@ public static class StandInAdverts
         loadOrder.Clear();
         due.Clear();
         frame = 0;
+        lastRealTime = 0;
         OnScreen = null;
         OnScreenArt = null;
         Banner = null;

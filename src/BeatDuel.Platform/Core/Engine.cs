@@ -92,7 +92,7 @@ public static class Engine
         var b = Backend;
         Time.BeginFrame();
         MainThread.RunPending();
-        Adverts.StandInAdverts.Advance(Time.UnscaledDeltaTime);
+        Adverts.StandInAdverts.Advance();
         bool held = Adverts.StandInAdverts.HoldsTheGame;
         if (held) Time.StandStill();
 

@@ -26,14 +26,11 @@ public sealed partial class AdsManager
 
     public void RequestRewardedInterstitial()
     {
-        if (isRewardedInterstitialLoading) return;
-        isRewardedInterstitialLoading = true;
         RewardedInterstitialAd.Load(rewardedInterstitialUnitId, HandleRewardedInterstitialLoaded);
     }
 
     void HandleRewardedInterstitialLoaded(RewardedInterstitialAd? advert, string? error)
     {
-        isRewardedInterstitialLoading = false;
         if (advert is null || error is not null)
         {
             // One no-fill must not cost the revive offer for the rest of the run.

@@ -40,7 +40,6 @@ public sealed partial class AdsManager : Component, IAdverts, IVideoAdsListener
     InterstitialAd? interstitial;
     RewardedAd? rewardedAd;
     RewardedInterstitialAd? rewardedInterstitialAd;
-    bool isRewardedInterstitialLoading;
     volatile bool isRewardEarned;
     bool isAdsRemoved;
 
