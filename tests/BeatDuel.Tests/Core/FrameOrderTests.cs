@@ -1,5 +1,6 @@
 using System.Collections;
 using BeatDuel.Platform;
+using BeatDuel.Platform.Adverts;
 
 namespace BeatDuel.Tests.Core;
 
@@ -79,13 +80,44 @@ public sealed class FrameOrderTests : IDisposable
         order.Clear();
 
         Tweens.To(probe, () => 0, _ => order.Add("tween"), 1, 1f);
+        MainThread.Post(() => order.Add("posted work"));
         world.Backend.Input.Press(Key.Space);
         world.Backend.Input.Press(Key.Escape);
         EngineObject.Destroy(probe.GameObject);
         world.Step(1, 0.01); // completes one fixed step
 
         Assert.Equal(
-            ["back key", "input seen in update", "update", "routine", "fixed step", "late update", "tween", "systems", "draw", "end of frame", "destroyed"],
+            ["posted work", "back key", "input seen in update", "update", "routine", "fixed step", "late update", "tween", "systems", "draw", "end of frame", "destroyed"],
             order);
+    }
+
+    [Fact]
+    public void Under_a_full_screen_advert_only_posted_work_and_drawing_run_and_scaled_time_stands_still()
+    {
+        var probe = new GameObject("probe").AddComponent<Probe>();
+        Canvas.Create().GameObject.AddComponent<DrawProbe>();
+        Platform.Engine.AddSystem(new SystemProbe());
+        StandInAdverts.ScriptLoad("unit", LoadScript.FillAfter(1));
+        var advert = new InterstitialAd("unit");
+        advert.Load();
+        world.Step(2, 0.01);
+        advert.Show();
+        order.Clear();
+        float time = Time.CurrentTime;
+
+        MainThread.Post(() => order.Add("posted work"));
+        Tweens.To(probe, () => 0, _ => order.Add("tween"), 1, 1f);
+        world.Backend.Input.Press(Key.Escape);
+        world.Step(3, 0.01);
+
+        Assert.Equal(["posted work", "draw", "draw", "draw"], order);
+        Assert.Equal(time, Time.CurrentTime);
+
+        StandInAdverts.CompleteShow(ShowOutcome.ClosedEarly);
+        order.Clear();
+        world.Step(1, 0.01);
+        Assert.Contains("update", order);
+        Assert.Contains("tween", order);
+        Assert.True(Time.CurrentTime > time);
     }
 }
