@@ -8,6 +8,7 @@ namespace BeatDuel.Platform.Raylib;
 /// Keys and the left mouse button, sampled after every poll of the window's events (see <see cref="FramePacer"/>),
 /// so that each press and release is one event in the order it was made. On X11 the button comes from the
 /// server's raw events (<see cref="X11RawButtons"/>), which keep a press and release that arrive together.
+/// Typed characters and the mouse wheel are gathered at the same polls.
 /// </summary>
 sealed class RaylibInput(GameColumn column) : IInputDevice, IDisposable
 {
@@ -18,6 +19,8 @@ sealed class RaylibInput(GameColumn column) : IInputDevice, IDisposable
     readonly HashSet<Key> held = new();
     readonly List<InputEvent> events = new();
     readonly List<bool> rawChanges = new();
+    readonly List<int> typed = new();
+    float wheelMove;
     X11RawButtons? rawButtons = X11RawButtons.TryOpen();
     bool pointerHeld, rawSeen;
     int pollsDownUnheard;
@@ -34,6 +37,21 @@ sealed class RaylibInput(GameColumn column) : IInputDevice, IDisposable
         into.AddRange(events);
         events.Clear();
     }
+
+    public void TakeCharacters(List<int> codepoints)
+    {
+        codepoints.AddRange(typed);
+        typed.Clear();
+    }
+
+    public float TakeWheelMove()
+    {
+        float move = wheelMove;
+        wheelMove = 0;
+        return move;
+    }
+
+    public string ClipboardText => GetClipboardText_() ?? "";
 
     /// <summary>Turns what the last poll changed into events.</summary>
     public void Sample()
@@ -57,6 +75,10 @@ sealed class RaylibInput(GameColumn column) : IInputDevice, IDisposable
 
         if (rawButtons is not null && RawButtonsDeliver()) TakeRawButtons();
         else SampleButton();
+
+        // Each poll starts Raylib's character queue and wheel afresh, so they are gathered at every poll.
+        for (int code = GetCharPressed(); code != 0; code = GetCharPressed()) typed.Add(code);
+        wheelMove += GetMouseWheelMove();
     }
 
     // Raylib keeps the button as up or down at each poll: polls a millisecond apart see every human click.

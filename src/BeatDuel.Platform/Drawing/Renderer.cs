@@ -43,6 +43,7 @@ internal static class Renderer
     {
         var camera = Camera.Main;
         graphics.BeginFrame(camera?.BackgroundColor ?? Color.Black);
+        clipDepth = 0;
         if (camera is not null) DrawSprites(graphics, camera);
         DrawCanvases(graphics);
         Adverts.StandInAdverts.Draw(graphics);
@@ -143,8 +144,44 @@ internal static class Renderer
             }
         }
 
+        bool clips = node is RectTransform && node.GameObject.GetComponent<RectMask>() is { IsActiveAndEnabled: true };
+        if (clips) BeginClip(graphics, ((RectTransform)node).Rect, world * toScreen);
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
             DrawTree(graphics, children[i], world, scale, rotation, toScreen, canvasScale);
+        if (clips) EndClip(graphics);
+    }
+
+    static RectF[] clipStack = new RectF[4];
+    static int clipDepth;
+
+    // The screen box around the rect, cut to the clip already in force.
+    static void BeginClip(IGraphicsDevice graphics, RectF rect, Matrix3x2 toScreen)
+    {
+        var a = Vector2.Transform(rect.Min, toScreen);
+        var b = Vector2.Transform(rect.Max, toScreen);
+        var c = Vector2.Transform(new Vector2(rect.X, rect.YMax), toScreen);
+        var d = Vector2.Transform(new Vector2(rect.XMax, rect.Y), toScreen);
+        float left = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), right = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float top = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), bottom = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        if (clipDepth > 0)
+        {
+            var outer = clipStack[clipDepth - 1];
+            left = MathF.Max(left, outer.X);
+            top = MathF.Max(top, outer.Y);
+            right = MathF.Min(right, outer.XMax);
+            bottom = MathF.Min(bottom, outer.YMax);
+        }
+        var area = new RectF(left, top, MathF.Max(0, right - left), MathF.Max(0, bottom - top));
+        if (clipDepth == clipStack.Length) Array.Resize(ref clipStack, clipDepth * 2);
+        clipStack[clipDepth++] = area;
+        graphics.BeginClip(area);
+    }
+
+    static void EndClip(IGraphicsDevice graphics)
+    {
+        clipDepth--;
+        if (clipDepth > 0) graphics.BeginClip(clipStack[clipDepth - 1]);
+        else graphics.EndClip();
     }
 }

@@ -39,6 +39,9 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
     /// <summary>Every textured or plain rectangle drawn in the last frame.</summary>
     public List<(RectF Dest, Vector2 Origin, Color Tint)> RectanglesDrawn { get; } = new();
 
+    /// <summary>Every clip begun in the last frame, in order; an end of clipping is recorded as null.</summary>
+    public List<RectF?> ClipsDrawn { get; } = new();
+
     /// <summary>When false, frames are counted but not recorded, so that benchmarks see the engine's own allocations only.</summary>
     public bool Record { get; set; } = true;
 
@@ -74,6 +77,7 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
         TextsDrawn.Clear();
         TextRunsDrawn.Clear();
         RectanglesDrawn.Clear();
+        ClipsDrawn.Clear();
     }
 
     public void DrawTexture(ITexture texture, RectF source, RectF dest, Vector2 origin, float rotation, Color tint)
@@ -111,9 +115,15 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
     public Vector2 MeasureText(IFont font, string text, float size, float spacing) =>
         new(text.Length * size * CharacterAdvance + Math.Max(0, text.Length - 1) * spacing, size);
 
-    public void BeginClip(RectF area) { }
+    public void BeginClip(RectF area)
+    {
+        if (Record) ClipsDrawn.Add(area);
+    }
 
-    public void EndClip() { }
+    public void EndClip()
+    {
+        if (Record) ClipsDrawn.Add(null);
+    }
 
     public void EndFrame() => DrawCalls = drawing;
 

@@ -7,6 +7,8 @@ public sealed class HeadlessInput : IInputDevice
 {
     readonly HashSet<Key> held = new();
     readonly List<InputEvent> events = new();
+    readonly List<int> typed = new();
+    float wheelMove;
     bool pointerDown;
 
     public Vector2 PointerPosition { get; set; }
@@ -29,6 +31,30 @@ public sealed class HeadlessInput : IInputDevice
         into.AddRange(events);
         events.Clear();
     }
+
+    public void TakeCharacters(List<int> codepoints)
+    {
+        codepoints.AddRange(typed);
+        typed.Clear();
+    }
+
+    public float TakeWheelMove()
+    {
+        float move = wheelMove;
+        wheelMove = 0;
+        return move;
+    }
+
+    public string ClipboardText { get; set; } = "";
+
+    /// <summary>Types <paramref name="text"/> as a player's keyboard would, one character after another.</summary>
+    public void Type(string text)
+    {
+        foreach (var rune in text.EnumerateRunes()) typed.Add(rune.Value);
+    }
+
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/>; positive scrolls up.</summary>
+    public void TurnWheel(float notches) => wheelMove += notches;
 
     public void Press(Key key)
     {

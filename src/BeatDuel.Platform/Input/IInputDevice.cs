@@ -17,4 +17,13 @@ public interface IInputDevice
     Vector2 PointerPosition { get; }
 
     bool IsPointerDown { get; }
+
+    /// <summary>Moves the characters typed since the last call into <paramref name="codepoints"/>, oldest first, as Unicode code points.</summary>
+    void TakeCharacters(List<int> codepoints);
+
+    /// <summary>Notches the mouse wheel turned since the last call; positive away from the player (scrolling up).</summary>
+    float TakeWheelMove();
+
+    /// <summary>The text on the system clipboard, "" when it holds none.</summary>
+    string ClipboardText { get; }
 }

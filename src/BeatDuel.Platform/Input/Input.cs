@@ -25,6 +25,8 @@ public static class Input
     static readonly bool[] released = new bool[keyCount];
     static readonly List<InputEvent> events = new();
     static readonly List<Touch> touches = new();
+    static readonly List<int> typed = new();
+    static IInputDevice? device;
 
     static readonly Key[][] defaultLaneKeys =
     [
@@ -54,6 +56,18 @@ public static class Input
     /// <summary>The back key of a phone: Escape.</summary>
     public static bool BackPressed => GetKeyDown(Key.Escape);
 
+    /// <summary>The characters typed this frame, oldest first, as Unicode code points.</summary>
+    public static IReadOnlyList<int> TypedCharacters => typed;
+
+    /// <summary>Notches the mouse wheel turned this frame; positive away from the player (scrolling up).</summary>
+    public static float WheelMove { get; private set; }
+
+    /// <summary>The text on the system clipboard, read when asked for.</summary>
+    public static string ClipboardText => device?.ClipboardText ?? "";
+
+    /// <summary>True while either Control key is held.</summary>
+    public static bool ControlHeld => GetKey(Key.LeftControl) || GetKey(Key.RightControl);
+
     public static Vector2 PointerPosition { get; private set; }
     public static bool PointerDown => fingerHeld[MouseFingerId];
 
@@ -79,12 +93,16 @@ public static class Input
         Array.Clear(fingerLast);
         events.Clear();
         touches.Clear();
+        typed.Clear();
+        WheelMove = 0;
+        device = null;
         wasFocused = true;
     }
 
     /// <summary>Reads the device once at the start of a frame.</summary>
     internal static void Update(IInputDevice device, int screenHeightPixels, bool focused)
     {
+        Input.device = device;
         screenHeight = screenHeightPixels;
         Array.Clear(pressed);
         Array.Clear(released);
@@ -99,6 +117,14 @@ public static class Input
         // Without the focus, what the player does is not meant for the game.
         if (focused)
             foreach (var e in events) Apply(e, cancel: false);
+        typed.Clear();
+        device.TakeCharacters(typed);
+        WheelMove = device.TakeWheelMove();
+        if (!focused)
+        {
+            typed.Clear();
+            WheelMove = 0;
+        }
 
         // The device's held state wins over a missed event; losing the focus lets go of everything.
         for (int k = 1; k < keyCount; k++)

@@ -4,7 +4,7 @@ namespace BeatDuel.Platform;
 
 /// <summary>
 /// Follows the pointer's touch for all buttons, once per frame: a press picks the topmost button under the pointer,
-/// and a release over that same button clicks it.
+/// and a release over that same button clicks it. The other pointer widgets ask it what is topmost.
 /// </summary>
 internal static class ButtonPointer
 {
@@ -68,11 +68,13 @@ internal static class ButtonPointer
         pressed = null;
     }
 
+    static Button? TopmostAt(Vector2 screen) => TargetAt(screen) as Button;
+
     /// <summary>
-    /// The last-drawn live button whose rect holds the screen point, canvases and trees in drawing order; none when
-    /// an input blocker drawn after every such button holds the point.
+    /// The last-drawn live button, input blocker or other pointer target (a list, a slider, a text field) whose rect
+    /// holds the screen point, canvases and trees in drawing order; a mask hides what lies outside it.
     /// </summary>
-    static Button? TopmostAt(Vector2 screen)
+    public static Component? TargetAt(Vector2 screen)
     {
         Renderer.RootCanvasesInDrawOrder(canvasOrder);
         Component? topmost = null;
@@ -82,7 +84,7 @@ internal static class ButtonPointer
             var point = canvas.ScreenToCanvas(screen);
             foreach (var child in root.Children) Search(child, Matrix3x2.Identity, point, ref topmost);
         }
-        return topmost as Button;
+        return topmost;
     }
 
     static void Search(Transform node, Matrix3x2 parentWorld, Vector2 point, ref Component? topmost)
@@ -90,9 +92,12 @@ internal static class ButtonPointer
         if (!node.GameObject.ActiveInHierarchy) return;
         var world = node.LocalMatrix * parentWorld;
 
-        if (node is RectTransform rect && HitTarget(node.GameObject) is { } target
-            && Matrix3x2.Invert(world, out var toLocal) && rect.Rect.Contains(Vector2.Transform(point, toLocal)))
-            topmost = target;
+        if (node is RectTransform rect && Matrix3x2.Invert(world, out var toLocal))
+        {
+            bool inside = rect.Rect.Contains(Vector2.Transform(point, toLocal));
+            if (inside && HitTarget(node.GameObject) is { } target) topmost = target;
+            if (!inside && node.GameObject.GetComponent<RectMask>() is { IsActiveAndEnabled: true }) return;
+        }
 
         var children = node.Children;
         for (int i = 0; i < children.Count; i++) Search(children[i], world, point, ref topmost);
@@ -102,5 +107,36 @@ internal static class ButtonPointer
     static Component? HitTarget(GameObject go) =>
         go.GetComponent<Button>() is { IsActiveAndEnabled: true } button ? button
         : go.GetComponent<InputBlocker>() is { IsActiveAndEnabled: true } blocker ? blocker
+        : go.GetComponent<IPointerTarget>() is Component { IsActiveAndEnabled: true } target ? target
         : null;
+
+    /// <summary>A screen point in <paramref name="rect"/>'s own space (origin at its pivot, y up); false off a canvas.</summary>
+    public static bool ScreenToLocal(RectTransform rect, Vector2 screen, out Vector2 local)
+    {
+        local = default;
+        var world = Matrix3x2.Identity;
+        Transform node = rect;
+        for (; node.Parent is not null; node = node.Parent) world *= node.LocalMatrix;
+        if (node.GameObject.GetComponent<Canvas>() is not { } canvas || !Matrix3x2.Invert(world, out var toLocal)) return false;
+        local = Vector2.Transform(canvas.ScreenToCanvas(screen), toLocal);
+        return true;
+    }
+
+    /// <summary>Screen pixels per design unit of the canvas that <paramref name="node"/> is on; 1 off a canvas.</summary>
+    public static float CanvasScaleOf(Transform node)
+    {
+        while (node.Parent is not null) node = node.Parent;
+        return node.GameObject.GetComponent<Canvas>()?.ScaleFactor ?? 1f;
+    }
+
+    /// <summary>True when <paramref name="target"/> is <paramref name="owner"/> or lies inside its object's tree.</summary>
+    public static bool IsWithin(Component? target, Component owner)
+    {
+        for (var t = target?.Transform; t is not null; t = t.Parent)
+            if (t == owner.Transform) return true;
+        return false;
+    }
 }
+
+/// <summary>A widget that takes the pointer where it is topmost, as a button does, without being a button.</summary>
+internal interface IPointerTarget { }
