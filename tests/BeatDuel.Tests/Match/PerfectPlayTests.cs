@@ -1,7 +1,9 @@
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
+using BeatDuel.Platform.Adverts;
 using BeatDuel.Services;
+using BeatDuel.Tests.Ads;
 using static BeatDuel.Match.TextScoreBonusEffect;
 
 namespace BeatDuel.Tests.Match;
@@ -152,18 +154,23 @@ public sealed class PerfectPlayTests
     }
 
     // … health emptied (game over) ─ the revive offer counts 3 s ─ its advert, watched to the end of 5 s ─ 3 s ─
-    //   notes and music go on together ─ … ─ end. Every later head crosses the judge line on time.
-    [Fact]
-    public void A_revive_paid_by_a_watched_advert_keeps_every_note_on_the_music()
+    //   notes and music go on together ─ … ─ end. Every later head crosses the judge line on time, over adverts held
+    //   by the test, and over the advert manager, whose stand-in advert holds the game while it is up.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_paid_by_a_watched_advert_keeps_every_note_on_the_music(bool overTheAdvertManager)
     {
         using var match = new TestMatch(Chart);
-        var adverts = new HeldRewardedAdverts();
-        Adverts.Current = adverts;
+        var held = new HeldRewardedAdverts();
+        using var network = overTheAdvertManager ? new StandInAdvertsRun(match.Step) : null;
+        if (!overTheAdvertManager) Adverts.Current = held;
         var outcome = Play(match,
             new Interruption(m => m.SongTime > 6.5f, m => m.Match.healthBar!.Decrease(100), 5, m =>
             {
                 Assert.Equal(GameState.GAME_OVER, m.Match.state);
-                adverts.End(AdvertEnd.Watched);
+                if (overTheAdvertManager) StandInAdverts.CompleteShow(ShowOutcome.Watched);
+                else held.End(AdvertEnd.Watched);
             }));
 
         Assert.All(outcome.Ratings, rating => Assert.Equal(ScoreRating.PERFECT, rating));

@@ -1,7 +1,9 @@
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
+using BeatDuel.Platform.Adverts;
 using BeatDuel.Services;
+using BeatDuel.Tests.Ads;
 
 namespace BeatDuel.Tests.Match;
 
@@ -121,6 +123,43 @@ public sealed class ReviveOfferTests
         Assert.False(lost.Panel.ActiveSelf);
         Assert.Equal(way is Way.NoAdvertLoaded or Way.DeclinedAt2s ? 0 : 1, lost.AdvertRequests);
         if (revived) Assert.Equal(GameState.PLAYING, lost.Game.state);
+    }
+
+    // The same offer over the advert manager and its stand-in network: the advert on screen holds the game, so a
+    // revive granted while it is still up counts down to play only once it has gone.
+    [Theory]
+    [InlineData(ShowOutcome.Watched, true)]
+    [InlineData(ShowOutcome.ClosedEarly, true)]
+    [InlineData(ShowOutcome.ClosedThenEarned, true)]
+    [InlineData(ShowOutcome.Failed, true)]
+    [InlineData(ShowOutcome.Watched, false)]
+    public void Over_the_advert_manager_only_a_watched_advert_revives(ShowOutcome outcome, bool filled)
+    {
+        using var match = new TestMatch(Notes, songSeconds: 10, frameSeconds: Frame);
+        using var network = new StandInAdvertsRun(match.Step, filled);
+        match.StepToSongTime(1f);
+        var game = match.Match;
+        game.healthBar!.Decrease(1000);
+
+        if (filled)
+        {
+            match.StepUntil(() => StandInAdvertsRun.OnScreen, (int)(4 / Frame));
+            Assert.False(game.gameUI!.gReplayScreen!.ActiveSelf);
+            StandInAdverts.CompleteShow(outcome);
+            match.StepUntil(() => !StandInAdvertsRun.OnScreen, 10);
+            double closedAt = match.World.Clock.Now;
+            match.Step(3);
+            if (outcome == ShowOutcome.Watched)
+            {
+                Assert.Equal(GameState.PREPARING, game.state);
+                match.StepUntil(() => game.state == GameState.PLAYING, (int)(4 / Frame));
+                Assert.InRange(match.World.Clock.Now - closedAt, 3 - 1e-6, 3 + 4 * Frame);
+            }
+        }
+
+        bool revived = filled && outcome == ShowOutcome.Watched;
+        Assert.Equal(!revived, game.gameUI!.gGameOver!.ActiveSelf);
+        Assert.Equal(revived ? 0 : 1, match.World.Logs.Count(l => l.Message == "GameOver"));
     }
 
     // A revive, a second loss: the offer comes again, counting from 3.

@@ -1,8 +1,11 @@
+using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
+using BeatDuel.Platform.Adverts;
 using BeatDuel.Scenes;
 using BeatDuel.Services;
+using BeatDuel.Tests.Ads;
 
 namespace BeatDuel.Tests.Menus;
 
@@ -24,7 +27,6 @@ public sealed class BoostItemTests : IDisposable
         var song = new Song(SongId, "", "Boost Song", "Tester", unlock: true, isOnline: false, hasSongData: true, hasVocal: false);
         level = new GameObject("LevelController").AddComponent<LevelController>(l => l.songData = new SongData { listSong = [song] });
         Assert.True(level.StartGame(GameMode.FreePlay, SongId, false));
-        Adverts.Current = adverts;
     }
 
     public void Dispose() => world.Dispose();
@@ -32,6 +34,7 @@ public sealed class BoostItemTests : IDisposable
     /// <summary>Places the items on a fresh panel and lets them start.</summary>
     Dictionary<BoostType, BoostItem> Placed()
     {
+        if (AdsManager.instance is null) Adverts.Current = adverts;
         var panel = Ui.Rect(Ui.Canvas().Transform, "Optional Panel", Ui.Centre, Ui.Centre, default, new(560, 200));
         BoostItemsUi.Place(panel);
         world.Step();
@@ -63,30 +66,43 @@ public sealed class BoostItemTests : IDisposable
     }
 
     /// <summary>How the advert behind a tap ends; <c>null</c>: none was loaded.</summary>
-    public static TheoryData<BoostType, AdvertEnd?, bool> Taps()
+    public static TheoryData<BoostType, AdvertEnd?, bool, bool> Taps()
     {
-        var rows = new TheoryData<BoostType, AdvertEnd?, bool>();
-        foreach (var type in Enum.GetValues<BoostType>())
-            foreach (var end in new AdvertEnd?[] { AdvertEnd.Watched, AdvertEnd.Failed, AdvertEnd.ClosedEarly, null })
-                foreach (bool onBefore in new[] { false, true })
-                    rows.Add(type, end, onBefore);
+        var rows = new TheoryData<BoostType, AdvertEnd?, bool, bool>();
+        foreach (bool overTheAdvertManager in new[] { false, true })
+            foreach (var type in Enum.GetValues<BoostType>())
+                foreach (var end in new AdvertEnd?[] { AdvertEnd.Watched, AdvertEnd.Failed, AdvertEnd.ClosedEarly, null })
+                    foreach (bool onBefore in new[] { false, true })
+                        rows.Add(type, end, onBefore, overTheAdvertManager);
         return rows;
     }
 
     // A watched advert turns the boost on, shows the mark and sends the event, again when it was on already. Anything
-    // else leaves the flag as it was, and the mark shows that flag: a boost bought earlier stays marked.
+    // else leaves the flag as it was, and the mark shows that flag: a boost bought earlier stays marked. Over adverts
+    // held by the test, and over the advert manager and its stand-in networks.
     [Theory]
     [MemberData(nameof(Taps))]
-    public void A_tap_turns_the_boost_on_only_for_a_watched_advert_and_the_mark_follows_the_flag(BoostType type, AdvertEnd? end, bool onBefore)
+    public void A_tap_turns_the_boost_on_only_for_a_watched_advert_and_the_mark_follows_the_flag(BoostType type, AdvertEnd? end,
+        bool onBefore, bool overTheAdvertManager)
     {
+        using var network = overTheAdvertManager ? new StandInAdvertsRun(frames => world.Step(frames), filled: end is not null) : null;
+        adverts.filled = end is not null;
         SetFlag(type, onBefore);
         var item = Placed()[type];
         Assert.Equal(onBefore, item.inUseMark!.ActiveSelf);
-        adverts.filled = end is not null;
 
         item.GetComponent<Button>()!.Click();
-        Assert.Equal(["rewarded, overlay ended on success"], adverts.calls.Where(c => c.StartsWith("rewarded")));
-        if (end is { } how) adverts.End(how);
+        if (!overTheAdvertManager)
+        {
+            Assert.Equal(["rewarded, overlay ended on success"], adverts.calls.Where(c => c.StartsWith("rewarded")));
+            if (end is { } how) adverts.End(how);
+        }
+        else if (end is { } how)
+        {
+            Assert.True(StandInAdvertsRun.OnScreen);
+            StandInAdverts.CompleteShow(how switch { AdvertEnd.Watched => ShowOutcome.Watched, AdvertEnd.Failed => ShowOutcome.Failed, _ => ShowOutcome.ClosedEarly });
+            world.Step(5);
+        }
 
         bool granted = end == AdvertEnd.Watched;
         Assert.Equal(granted || onBefore, Flag(type));
