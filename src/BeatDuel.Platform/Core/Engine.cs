@@ -119,7 +119,7 @@ public static class Engine
         w.RunUpdates();
         SceneManager.AdvanceLoads();
         w.Routines.ResumeFrame();
-        FixedTime.Advance(Time.DeltaTime, w.Routines.ResumeFixedStep);
+        FixedTime.Advance(Time.DeltaTime, w.Routines);
         w.RunLateUpdates();
 
         float dt = Time.DeltaTime, unscaled = Time.UnscaledDeltaTime;

@@ -21,8 +21,8 @@ public static class FixedTime
         owed = 0;
     }
 
-    /// <summary>Takes the steps that <paramref name="deltaTime"/> completes, calling <paramref name="afterStep"/> after each.</summary>
-    internal static void Advance(float deltaTime, Action afterStep)
+    /// <summary>Takes the steps that <paramref name="deltaTime"/> completes, resuming the routines waiting on each.</summary>
+    internal static void Advance(float deltaTime, RoutineScheduler routines)
     {
         owed += deltaTime;
         // A little slack, so that a frame of exactly one step counts as one despite rounding.
@@ -30,7 +30,7 @@ public static class FixedTime
         {
             owed -= StepSeconds;
             StepCount++;
-            afterStep();
+            routines.ResumeFixedStep();
         }
     }
 }
