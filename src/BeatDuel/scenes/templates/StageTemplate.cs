@@ -1,4 +1,5 @@
 using System.Numerics;
+using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
 
@@ -13,9 +14,9 @@ namespace BeatDuel.Scenes.Templates;
 /// </summary>
 public static class StageTemplate
 {
-    public const string DefaultPlayer = "chars/default-player";
-    public const string DefaultOpponent = "chars/default-op";
-    public const string DefaultCompanion = "chars/default-companion";
+    public static readonly string DefaultPlayer = "chars/" + Settings.PlayerInUse.Default;
+    public static readonly string DefaultOpponent = "chars/" + Settings.OpponentInUse.Default;
+    public static readonly string DefaultCompanion = "chars/" + Settings.CompanionInUse.Default;
 
     /// <summary>The rating popup draws over the singers, the judge line and the notes.</summary>
     const int PopupSortingOrder = 300;
