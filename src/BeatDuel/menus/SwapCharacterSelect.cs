@@ -23,6 +23,17 @@ public sealed class SwapCharacterSelect : Component
     public Song? song;
     public bool isSwapCharacter;
 
+    protected override void Awake()
+    {
+        Bind(char1Image, SelectChar1);
+        Bind(char2Image, SelectChar2);
+    }
+
+    static void Bind(Image? portrait, Action onClick)
+    {
+        if (portrait?.GetComponent<Button>() is { } button) button.onClick += onClick;
+    }
+
     public void Init(Song song)
     {
         this.song = song;

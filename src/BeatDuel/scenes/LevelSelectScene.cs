@@ -1,27 +1,148 @@
+using System.Numerics;
 using BeatDuel.Data;
+using BeatDuel.Menus;
 using BeatDuel.Platform;
-using BeatDuel.Services;
 
 namespace BeatDuel.Scenes;
 
 /// <summary>
-/// The free-play song list a match returns to; for now a plain screen that lowers the loading overlay it is
-/// entered under, and goes back to the mode screen on the back key.
+/// The free-play screen: Back, the title and the difficulty picker along the top, the four list tabs, the search
+/// field, and the song list with its side slider filling the rest. The rows' hearts sit outside the tabs' group,
+/// so a heart never switches the tabs. The development build adds a button that opens every song.
 /// </summary>
 public static class LevelSelectScene
 {
+    static readonly string[] DifficultyArt = ["ui/menu/easy", "ui/menu/normal", "ui/menu/hard"];
+    const float ListTop = -282, ListBottomMargin = 16;
 
     public static void Build(Scene scene)
     {
         var root = Ui.Canvas().GameObject.RectTransform!;
-        BootScene.Backdrop(root, Ui.AccentCool);
-        var screen = new GameObject("Level Select");
-        screen.AddComponent<EndOverlay>();
-        screen.AddComponent<ScreenBack>().onBack += () => SceneManager.LoadScene(SceneNames.ModeSelect);
+        Ui.Image(Ui.Fill(root, "Background"), Color.White, Backdrops.NightGradient);
+        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 200), new Vector2(900, 900)), Ui.AccentCool.WithAlpha(0.16f), Backdrops.Glow);
+
+        var profile = new GameObject("GameStatic").AddComponent<GameStatic>(g => g.songData = SongData.Packaged);
+
+        var list = new GameObject("List Song").AddComponent<ListSongController>(l => l.songData = profile.songData);
+        profile.listSongController = list;
+        var screen = new GameObject("Free Play").AddComponent<FreePlayController>();
+        screen.listSongController = list;
+        screen.AddComponent<ScreenBack>().onBack += screen.OnBackButtonClick;
+
+        MenuUi.PictureButton(root, "Back", "ui/menu/arrow", Ui.Top, new Vector2(-266, -58), new Vector2(84, 84), screen.OnBackButtonClick, flip: true);
+        Ui.Text(Ui.Rect(root, "Title", Ui.Top, Ui.Centre, new Vector2(-118, -58), new Vector2(200, 60)), "FREE PLAY", 34, Ui.Ink);
+        screen.selectMode = DifficultyPicker(root);
+
+        Tabs(root, screen);
+        Search(root, list);
+        SongList(root, list, screen);
+        if (DevelopmentBuild.IsOn)
+            MenuUi.WordButton(root, "Unlock All", "ui/freeplay/tab-off", "OPEN ALL", Ui.Top, new Vector2(264, -214), new Vector2(104, 56), list.unlockAllSong, 18);
+        MenuUi.ToastHolder(root);
     }
 
-    sealed class EndOverlay : Component
+    static SelectMode DifficultyPicker(RectTransform root)
     {
-        protected override void Start() => LoadingOverlay.Current.EndLoading();
+        var rect = Ui.Rect(root, "Difficulty", Ui.Top, Ui.Centre, new Vector2(146, -58), new Vector2(320, 90));
+        var picker = rect.GameObject.AddComponent<SelectMode>();
+        picker.modeObjects = DifficultyArt.Select(art =>
+        {
+            var label = Ui.Rect(rect, art[(art.LastIndexOf('/') + 1)..], Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(190, 72));
+            Ui.Image(label, Color.White, Resources.Load<Sprite>(art));
+            return label.GameObject;
+        }).ToArray();
+        MenuUi.PictureButton(rect, "Previous", "ui/menu/arrow", Ui.Centre, new Vector2(-128, 0), new Vector2(66, 66), picker.PreviousMode, flip: true);
+        MenuUi.PictureButton(rect, "Next", "ui/menu/arrow", Ui.Centre, new Vector2(128, 0), new Vector2(66, 66), picker.NextMode);
+        return picker;
+    }
+
+    static void Tabs(RectTransform root, FreePlayController screen)
+    {
+        var bar = Ui.Rect(root, "Tabs", Ui.Top, Ui.Top, new Vector2(0, -118), new Vector2(620, 66));
+        bar.GameObject.AddComponent<TabController>();
+        (string Word, int Type)[] tabs = [("ALL", 1), ("NEW", 5), ("FAVOURITES", 2), ("ONLINE", 4)];
+        float[] widths = [120, 120, 220, 150];
+        float x = -310;
+        for (int i = 0; i < tabs.Length; i++)
+        {
+            var (word, type) = tabs[i];
+            var header = Tab(bar, word, x + widths[i] / 2, widths[i] - 6);
+            x += widths[i];
+            header.GameObject.GetComponent<Button>()!.onClick += () =>
+            {
+                header.setActive(true);
+                screen.selectListSong(type);
+            };
+            switch (type)
+            {
+                case 1: screen.allTab = header; break;
+                case 5: screen.newTab = header; break;
+                case 2: screen.favoriteTab = header; break;
+                default: screen.onlineTab = header; break;
+            }
+        }
+        screen.allTab!.setActive(true);
+    }
+
+    static TabHeader Tab(RectTransform bar, string word, float x, float width)
+    {
+        var rect = Ui.Rect(bar, word, Ui.Centre, Ui.Centre, new Vector2(x, 0), new Vector2(width, 62));
+        rect.GameObject.AddComponent<Button>();
+        var on = Ui.Fill(rect, "On");
+        Ui.Image(on, Color.White, SongRowTemplate.Art("tab-on"));
+        var off = Ui.Fill(rect, "Off");
+        Ui.Image(off, Color.White, SongRowTemplate.Art("tab-off"));
+        var tab = rect.GameObject.AddComponent<TabHeader>();
+        tab.activeObjects = [on.GameObject];
+        tab.inactiveObject = off.GameObject;
+        tab.text = Ui.Text(Ui.Fill(rect, "Word"), word, 26, Color.White);
+        tab.setActive(false);
+        return tab;
+    }
+
+    static void Search(RectTransform root, ListSongController list)
+    {
+        var box = Ui.Rect(root, "Search", Ui.Top, Ui.Centre, new Vector2(-92, -214), new Vector2(440, 66));
+        Ui.Image(box, Color.White, SongRowTemplate.Art("search"));
+        var field = box.GameObject.AddComponent<TextField>();
+        field.textLabel = Ui.Text(Ui.Rect(box, "Text", Ui.Centre, Ui.Centre, new Vector2(26, 0), new Vector2(350, 56)), "", 30, Ui.Ink, TextAnchor.MiddleLeft);
+        field.textLabel.Wrap = false;
+        field.placeholder = Ui.Text(Ui.Rect(box, "Placeholder", Ui.Centre, Ui.Centre, new Vector2(26, 0), new Vector2(350, 56)), "Search a song or a singer", 28, Ui.Ink.WithAlpha(0.45f), TextAnchor.MiddleLeft);
+        list.searchInput = field;
+        MenuUi.PictureButton(root, "Search Button", "ui/freeplay/search-button", Ui.Top, new Vector2(170, -214), new Vector2(70, 70), list.searchSong);
+    }
+
+    static void SongList(RectTransform root, ListSongController list, FreePlayController screen)
+    {
+        var area = GameObject.CreateUi("Song List", root).RectTransform!;
+        area.AnchorMin = new Vector2(0.5f, 0);
+        area.AnchorMax = new Vector2(0.5f, 1);
+        area.Pivot = new Vector2(0.5f, 1);
+        area.AnchoredPosition = new Vector2(-14, ListTop);
+        area.SizeDelta = new Vector2(SongRowTemplate.Width, ListTop - ListBottomMargin);
+        list.scroller = area.GameObject.AddComponent<RecyclingList>();
+
+        var templates = new GameObject("Row Templates", root);
+        templates.SetActive(false);
+        list.songCellTemplate = SongRowTemplate.SongRow(templates.Transform, screen.selectMode!, screen);
+        list.noticeCellTemplate = SongRowTemplate.HintRow(templates.Transform);
+
+        var track = GameObject.CreateUi("Slider", root).RectTransform!;
+        track.AnchorMin = new Vector2(0.5f, 0);
+        track.AnchorMax = new Vector2(0.5f, 1);
+        track.Pivot = new Vector2(0.5f, 1);
+        track.AnchoredPosition = new Vector2(300, ListTop - 8);
+        track.SizeDelta = new Vector2(22, ListTop - ListBottomMargin - 16);
+        Ui.Image(track, Color.White, SongRowTemplate.Art("slider-track"));
+        var handle = Ui.Rect(track, "Handle", Ui.Top, Ui.Top, Vector2.Zero, new Vector2(22, 120));
+        Ui.Image(handle, Color.White, SongRowTemplate.Art("slider-handle"));
+        var slider = track.GameObject.AddComponent<VerticalSlider>(s => s.handle = handle);
+        list.scrollSlider = slider;
+
+        var nothing = Ui.Rect(root, "No Result", Ui.Top, Ui.Centre, new Vector2(-14, -420), new Vector2(500, 160));
+        Ui.Image(nothing, Color.White, SongRowTemplate.Art("hint"));
+        list.noResultPanel = nothing.GameObject;
+        list.noResultText = Ui.Text(Ui.Rect(nothing, "Words", Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(440, 120)), "No song found", 32, Ui.Ink);
+        nothing.GameObject.SetActive(false);
     }
 }

@@ -30,6 +30,7 @@ public static class UiArt
         Save("ui/icons/star-empty", Icons.Star(full: false));
         Save("ui/icons/lock", Icons.Lock());
         MenuArt.Write();
+        FreePlayArt.Write();
         OverlayArt.Write();
         OfferArt.Write();
     }
