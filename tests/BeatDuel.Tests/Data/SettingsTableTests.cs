@@ -6,7 +6,7 @@ namespace BeatDuel.Tests.Data;
 [Collection("Global state")]
 public sealed class SettingsTableTests
 {
-    // Every stored setting: the key other builds of the game wrote, its stored type and what an absent key reads as.
+    // Every stored setting: its key in the preferences file, its stored type and what an absent key reads as.
     public static TheoryData<string, string, Type, object> Table => new()
     {
         { nameof(Settings.DisplayOpNote), "isDisplayOpNote", typeof(int), true },
