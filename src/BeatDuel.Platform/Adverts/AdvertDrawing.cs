@@ -60,13 +60,15 @@ internal static class AdvertDrawing
         Color statusColour = Color.White;
         if (advert.RewardEarned)
         {
-            status = "★ Reward earned — close to collect";
+            status = "Reward earned — close to collect";
             statusColour = Earned;
         }
         else if (advert.IsRewarded)
             status = "Reward in " + MathF.Ceiling(advert.SecondsLeft).ToString(CultureInfo.InvariantCulture) + " s";
         else
-            status = advert.CanClose ? "You can close this advert" : "Advert";
+            status = advert.CanClose
+                ? "You can close this advert"
+                : "Close in " + MathF.Ceiling(FullScreenAdvert.CloseAfter - advert.Elapsed).ToString(CultureInfo.InvariantCulture) + " s";
         Centred(graphics, font, status, card.YMax - card.Height * 0.16f, text, statusColour);
         if (advert.IsRewarded && !advert.RewardEarned && advert.CanClose)
             Centred(graphics, font, "Closing now skips the reward", card.YMax - card.Height * 0.09f, text * 0.7f, Dim);

@@ -11,6 +11,8 @@ public static class AdvertCards
 {
     static int next;
 
+    static AdvertCards() => Engine.WorldReset += () => bannerArts = null;
+
     static readonly Color[] Accents = [Color.FromHex("#ff4f9a"), Color.FromHex("#ffd23f"), Color.FromHex("#3fd0ff"), Color.FromHex("#7cff6b")];
 
     /// <summary>Lets the stand-in networks draw our cards.</summary>
@@ -31,12 +33,30 @@ public static class AdvertCards
         return new AdvertArt("“" + song.songName + "”", line, FullBody(song.opCharacterIconPath) ?? song.opCharacterIcon, Accents[index % Accents.Length]);
     }
 
+    static AdvertArt[]? bannerArts;
+
+    // Drawn every frame, so the strips are made once: a new song about every ten seconds.
     static AdvertArt ForBanner()
     {
-        var song = SongAt(Time.FrameCount / 600); // a new song about every ten seconds
-        return song is null
-            ? new AdvertArt("BeatDuel", "", null, Accents[0])
-            : new AdvertArt(song.songName, "Now in BeatDuel · " + song.singer, song.opCharacterIcon, Accents[(Time.FrameCount / 600) % Accents.Length]);
+        bannerArts ??= BannerArts();
+        return bannerArts[Time.FrameCount / 600 % bannerArts.Length];
+    }
+
+    static AdvertArt[] BannerArts()
+    {
+        List<Song> songs;
+        try
+        {
+            songs = SongData.Packaged.listSong;
+        }
+        catch (SongCatalogueException)
+        {
+            songs = new();
+        }
+        songs = songs.Where(song => !SongIds.tutorial.Contains(song.id)).ToList();
+        if (songs.Count == 0) return [new AdvertArt("BeatDuel", "", null, Accents[0])];
+        return songs.Select((song, i) =>
+            new AdvertArt(song.songName, "Now in BeatDuel · " + song.singer, song.opCharacterIcon, Accents[i % Accents.Length])).ToArray();
     }
 
     static Song? SongAt(int index)
@@ -50,7 +70,8 @@ public static class AdvertCards
         {
             return null;
         }
-        return songs.Count == 0 ? null : songs[index % songs.Count];
+        var shown = songs.Where(song => !SongIds.tutorial.Contains(song.id)).ToList();
+        return shown.Count == 0 ? null : shown[index % shown.Count];
     }
 
     // "chars/vee/sheet#icon" → the singer's first idle frame on the same sheet.
