@@ -136,4 +136,28 @@ public sealed class InputTests : IDisposable
             [(Input.LaneFingerId(1), TouchPhase.Began), (Input.LaneFingerId(1), TouchPhase.Ended), (Input.LaneFingerId(0), TouchPhase.Ended)],
             Touches());
     }
+
+    [Fact]
+    public void Typed_characters_and_the_wheel_last_one_frame_and_are_not_taken_without_the_focus()
+    {
+        var device = world.Backend.Input;
+        device.Type("ấ🎵");
+        device.TurnWheel(-2);
+        world.Step();
+        Assert.Equal(["ấ".EnumerateRunes().First().Value, 0x1F3B5], Input.TypedCharacters);
+        Assert.Equal(-2f, Input.WheelMove);
+        world.Step();
+        Assert.Empty(Input.TypedCharacters);
+        Assert.Equal(0f, Input.WheelMove);
+
+        world.Backend.Focused = false;
+        device.Type("a");
+        device.TurnWheel(1);
+        world.Step();
+        Assert.Empty(Input.TypedCharacters);
+        Assert.Equal(0f, Input.WheelMove);
+        world.Backend.Focused = true;
+        world.Step();
+        Assert.Empty(Input.TypedCharacters); // what came in the background stays there
+    }
 }
