@@ -36,6 +36,7 @@ public sealed partial class ImportDirectionTests
     public void No_game_folder_names_a_folder_above_it()
     {
         var wrong = new List<string>();
+        var names = new HashSet<(string From, string To)>();
         foreach (var (folder, (ns, layer)) in Folders)
         {
             var dir = Path.Combine(GameSource, folder);
@@ -46,10 +47,17 @@ public sealed partial class ImportDirectionTests
                 if (!Regex.IsMatch(text, $@"^namespace {Regex.Escape(ns)}(\.\w+)*;", RegexOptions.Multiline))
                     wrong.Add($"{name} is not in {ns}");
                 foreach (var target in NamedFolders(text))
-                    if (target.Layer > layer && target.Namespace != ns)
-                        wrong.Add($"{name} names {target.Namespace}");
+                {
+                    if (target.Namespace == ns) continue;
+                    names.Add((ns, target.Namespace));
+                    if (target.Layer > layer) wrong.Add($"{name} names {target.Namespace}");
+                }
             }
         }
+        // Above the base (one subsystem in two folders), two folders of one layer may not name each other both ways.
+        foreach (var (from, to) in names)
+            if (string.CompareOrdinal(from, to) < 0 && names.Contains((to, from)) && FolderOf(to.Split('.')[1])!.Value.Layer > 0)
+                wrong.Add($"{from} and {to} name each other");
         Assert.Empty(wrong);
     }
 
