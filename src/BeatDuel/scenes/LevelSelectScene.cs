@@ -36,6 +36,7 @@ public static class LevelSelectScene
         Tabs(root, screen);
         Search(root, list);
         SongList(root, list, screen);
+        UnlockPopup(root, screen);
         if (DevelopmentBuild.IsOn)
             MenuUi.WordButton(root, "Unlock All", "ui/freeplay/tab-off", "OPEN ALL", Ui.Top, new Vector2(264, -214), new Vector2(104, 56), list.unlockAllSong, 18);
         MenuUi.ToastHolder(root);
@@ -144,5 +145,27 @@ public static class LevelSelectScene
         list.noResultPanel = nothing.GameObject;
         list.noResultText = Ui.Text(Ui.Rect(nothing, "Words", Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(440, 120)), "No song found", 32, Ui.Ink);
         nothing.GameObject.SetActive(false);
+    }
+
+    /// <summary>The song-unlocked popup: the song's disc, name and singer, and a close button; hidden until asked for.</summary>
+    static void UnlockPopup(RectTransform root, FreePlayController screen)
+    {
+        var discs = root.GameObject.AddComponent<SongDiscAvatar>();
+        discs.avatarKeys = ["tutorial", "lumen", "suong", "frostwick"];
+        discs.avatars = new[] { "default", "lumen", "suong", "frostwick" }.Select(name => SongRowTemplate.Art("disc-" + name)).ToArray();
+
+        var popup = Ui.Fill(root, "Unlock Popup");
+        InputBlocker.Cover(popup, new Color(0.02f, 0.01f, 0.06f, 0.6f));
+        var body = Ui.Rect(popup, "Body", Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(520, 560));
+        Ui.Image(body, Color.White, Resources.Load<Sprite>("ui/panels/popup"));
+        var cell = Ui.Rect(body, "Song", Ui.Centre, Ui.Centre, new Vector2(0, 20), new Vector2(460, 380)).GameObject.AddComponent<SongUI>();
+        Ui.Text(Ui.Rect(body, "Title", Ui.Centre, Ui.Centre, new Vector2(0, 226), new Vector2(440, 60)), "NEW SONG OPEN", 36, MenuUi.TitleInk);
+        cell.avatarImage = Ui.Image(Ui.Rect(cell.GameObject.RectTransform!, "Disc", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(220, 220)), Color.White);
+        cell.songNameText = Ui.Text(Ui.Rect(cell.GameObject.RectTransform!, "Song Name", Ui.Centre, Ui.Centre, new Vector2(0, -84), new Vector2(440, 52)), "", 38, Ui.Ink);
+        cell.singerText = Ui.Text(Ui.Rect(cell.GameObject.RectTransform!, "Singer", Ui.Centre, Ui.Centre, new Vector2(0, -130), new Vector2(440, 40)), "", 28, Ui.AccentCool);
+        MenuUi.WordButton(body, "Close Popup", "ui/buttons/pill-close", "OK", Ui.Centre, new Vector2(0, -214), new Vector2(240, 90), screen.hideUnlockSongScreen, 36);
+        screen.unlockPopup = popup.GameObject;
+        screen.unlockPopupCell = cell;
+        popup.GameObject.SetActive(false);
     }
 }

@@ -290,4 +290,24 @@ public sealed class FreePlayScreenTests : IDisposable
         Assert.Equal(SongListRows.NoNotice, List.noticeIndex);
         Assert.All(Scroller.ShownViews.OfType<SongUI>(), row => Assert.True(row.playButton!.ActiveSelf));
     }
+
+    [Fact]
+    public void The_unlocked_song_popup_shows_one_queued_song_per_close_and_drops_unknown_ids()
+    {
+        Open();
+        var screen = Screen;
+        screen.unlockSongQueue.AddRange(["gone", Songs[3].id, Songs[4].id]);
+
+        screen.checkAndShowUnlockSong();
+        Assert.False(screen.unlockPopup!.ActiveSelf);
+        screen.hideUnlockSongScreen();
+        Assert.True(screen.unlockPopup.ActiveSelf);
+        Assert.Equal(Songs[3].songName, screen.unlockPopupCell!.songNameText!.Value);
+        Assert.NotNull(screen.unlockPopupCell.avatarImage!.Sprite);
+        screen.hideUnlockSongScreen();
+        Assert.Equal(Songs[4].id, screen.unlockSongId);
+        screen.hideUnlockSongScreen();
+        Assert.False(screen.unlockPopup.ActiveSelf);
+        Assert.Empty(screen.unlockSongQueue);
+    }
 }
