@@ -1,4 +1,5 @@
 using System.Numerics;
+using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
@@ -8,7 +9,7 @@ namespace BeatDuel.Scenes;
 /// <summary>
 /// The free-play screen: Back, the title and the difficulty picker along the top, the four list tabs, the search
 /// field, and the song list with its side slider filling the rest. The rows' hearts sit outside the tabs' group,
-/// so a heart never switches the tabs. The development build adds a button that opens every song.
+/// so a heart never switches the tabs; the list ends above the advert banner. The development build adds a button that opens every song.
 /// </summary>
 public static class LevelSelectScene
 {
@@ -139,6 +140,7 @@ public static class LevelSelectScene
         Ui.Image(handle, Color.White, SongRowTemplate.Art("slider-handle"));
         var slider = track.GameObject.AddComponent<VerticalSlider>(s => s.handle = handle);
         list.scrollSlider = slider;
+        BannerArea.AddTo(root, area, track);
 
         var nothing = Ui.Rect(root, "No Result", Ui.Top, Ui.Centre, new Vector2(-14, -420), new Vector2(500, 160));
         Ui.Image(nothing, Color.White, SongRowTemplate.Art("hint"));

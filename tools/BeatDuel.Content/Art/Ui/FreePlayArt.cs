@@ -94,7 +94,7 @@ public static class FreePlayArt
     {
         var svg = new SvgDoc(w, h);
         svg.Rect(4, 4, w - 8, h - 8, (h - 8) / 2, "#0d0a1ee0", Palette.Alpha(UiArt.Cool, 0.7f), 3);
-        svg.Begin("translate(2 -7) scale(0.62)").Path(Magnifier, null, "#ffffff80", 9).End();
+        svg.Rect(14, 12, w - 28, 8, 4, "#ffffff14");
         return svg;
     }
 
