@@ -13,6 +13,7 @@ switch (args)
         foreach (var skin in NoteSkin.All) NoteSkinArt.Write(skin);
         UiArt.Write();
         PopupArt.Write();
+        DialogueArt.Write();
         Console.WriteLine($"{Output.FilesWritten} files, {Output.BytesWritten / 1024} KiB, under {Output.Resources}");
         return 0;
     case ["contact-sheet", var file]:

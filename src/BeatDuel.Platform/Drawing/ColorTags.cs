@@ -42,6 +42,36 @@ public static class ColorTags
         return plain.ToString();
     }
 
+    /// <summary>The number of characters <paramref name="source"/> shows once its tags are read.</summary>
+    public static int VisibleLength(string source) => Parse(source, new List<ColorRun>()).Length;
+
+    /// <summary>
+    /// The first <paramref name="visible"/> shown characters of <paramref name="source"/> with their tags: a tag is
+    /// taken whole or not at all, and the tags still open at the cut are closed, so that the part reads as the whole does.
+    /// </summary>
+    public static string Reveal(string source, int visible)
+    {
+        var tags = source.Contains('<') ? MatchedTags(source) : null;
+        if (tags is null || tags.Count == 0) return source[..Math.Clamp(visible, 0, source.Length)];
+
+        var part = new StringBuilder(source.Length);
+        int open = 0, read = 0;
+        foreach (var tag in tags)
+        {
+            int before = tag.Index - read;
+            part.Append(source, read, Math.Min(before, Math.Max(visible, 0)));
+            if (visible < before) break;
+            visible -= before;
+            part.Append(source, tag.Index, tag.Length);
+            open += tag.Opens is null ? -1 : 1;
+            read = tag.Index + tag.Length;
+        }
+        if (visible >= 0 && read == tags[^1].Index + tags[^1].Length)
+            part.Append(source, read, Math.Min(source.Length - read, visible));
+        for (; open > 0; open--) part.Append(Close);
+        return part.ToString();
+    }
+
     static void AddRun(string source, int from, int to, Stack<Color> colours, StringBuilder plain, List<ColorRun> runs)
     {
         if (to <= from) return;

@@ -22,6 +22,9 @@ public sealed class Tween
 
     internal bool UnscaledTime { get; private set; }
 
+    /// <summary>Starts over each time its duration has passed, running its completion action each time, until killed.</summary>
+    internal bool Endless { get; init; }
+
     /// <param name="begin">Reads the start value.</param>
     /// <param name="apply">Sets the value at eased progress; at exactly 1 it sets the end value.</param>
     internal Tween(object? target, float seconds, Action? begin, Action<float>? apply)
@@ -89,6 +92,7 @@ public sealed class Tween
         }
 
         elapsed += seconds;
+        if (Endless) return Repeat();
         if (elapsed < duration)
         {
             apply?.Invoke(Easing.Evaluate(ease, elapsed / duration));
@@ -97,6 +101,15 @@ public sealed class Tween
         IsActive = false;
         Finish();
         return false;
+    }
+
+    bool Repeat()
+    {
+        if (elapsed < duration) return true;
+        // Once a frame however long the frame was, so that a slow frame does not bring a burst of calls.
+        elapsed %= duration;
+        onComplete?.Invoke();
+        return IsActive;
     }
 
     void Finish()

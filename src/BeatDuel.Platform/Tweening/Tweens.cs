@@ -43,6 +43,27 @@ public static class Tweens
     /// <summary>Runs <paramref name="action"/> after <paramref name="seconds"/>; it has no target, so kill it through itself or an id.</summary>
     public static Tween Delay(float seconds, Action action) => Start(new Tween(null, seconds, null, null)).OnComplete(action);
 
+    /// <summary>
+    /// Types <paramref name="value"/> into <paramref name="text"/> at an even pace, one shown character after another;
+    /// a colour tag comes whole with its first character. Completing it early shows the whole value.
+    /// </summary>
+    public static Tween Typewriter(Text text, string value, float seconds)
+    {
+        int visible = ColorTags.VisibleLength(value);
+        return Start(new Tween(text, seconds, () => text.Value = "",
+            k => text.Value = k == 1f ? value : ColorTags.Reveal(value, (int)(k * visible)))).SetEase(Ease.Linear);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> every <paramref name="seconds"/>, the first time one interval after it starts,
+    /// until it is killed; at most once a frame.
+    /// </summary>
+    public static Tween Every(object? target, float seconds, Action action)
+    {
+        if (!(seconds > 0)) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "An endless sequence needs an interval above 0.");
+        return Start(new Tween(target, seconds, null, null) { Endless = true }).OnComplete(action);
+    }
+
     /// <summary>Kills every running tween of <paramref name="target"/>; returns how many there were.</summary>
     public static int Kill(object target, bool complete = false) =>
         System.Kill(t => ReferenceEquals(t.Target, target), complete);

@@ -4,7 +4,8 @@ namespace BeatDuel.Match;
 
 /// <summary>
 /// A lane key under the judge line: it dips when its lane is tapped and comes back up, or stays down while a long
-/// note of its lane is held.
+/// note of its lane is held. A skin's key plays its dip frames with it (<see cref="ImageAnimate"/> on its object):
+/// once for a tap, over and over while held, resting on the last frame when let go.
 /// </summary>
 public sealed class LaneKeyDip : Component
 {
@@ -19,18 +20,28 @@ public sealed class LaneKeyDip : Component
     {
         target = Depth;
         bounce = true;
+        PlayFrames(loop: false);
     }
 
     public void Hold()
     {
         target = Depth;
         bounce = false;
+        PlayFrames(loop: true);
     }
 
     public void Release()
     {
         target = 0;
         bounce = false;
+        GetComponent<ImageAnimate>()?.Stop();
+    }
+
+    void PlayFrames(bool loop)
+    {
+        if (GetComponent<ImageAnimate>() is not { } frames) return;
+        frames.loop = loop;
+        frames.Play();
     }
 
     protected override void Update()

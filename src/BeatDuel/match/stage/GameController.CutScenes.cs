@@ -55,11 +55,20 @@ public sealed partial class GameController
     // A copy, so that a list changed while the sequence runs does not break it.
     static GameObject[] CutScenes(List<GameObject>? items) => items?.ToArray() ?? [];
 
-    /// <summary>Shows one cut-scene item for the length of its animator's first clip at its state's speed.</summary>
+    /// <summary>
+    /// Plays one cut-scene item: a dialogue box until it has closed, with the song's own dialogue; else an animation for
+    /// the length of its animator's first clip at its state's speed.
+    /// </summary>
     IEnumerator RunAnimation(GameObject anim)
     {
         if (anim.GetComponent<Animator>() is not { } animator)
         {
+            if (anim.GetComponent<Dialog>() is { } dialog)
+            {
+                dialog.Load(Dialog.ResourceFolder + songId + "Dialogue", null);
+                yield return new WaitUntil(() => !anim.IsAlive() || !anim.ActiveSelf);
+                yield break;
+            }
             Log.Error("Co animation null hoac khong hop le");
             yield break;
         }

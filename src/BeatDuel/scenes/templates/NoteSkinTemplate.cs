@@ -44,6 +44,13 @@ public static class NoteSkinTemplate
             key.Transform.LocalScale = new Vector3(data.NoteScale, data.NoteScale, 1);
             key.Sprite = ContentJson.Frame(atlas, data.LaneKeys[lane].Idle);
             key.SortingOrder = KeySortingOrder;
+            var dip = data.LaneKeys[lane];
+            key.GameObject.AddComponent<ImageAnimate>(frames =>
+            {
+                frames.frames = dip.Dip.Select(frame => ContentJson.Frame(atlas, frame)).ToArray();
+                frames.frameTime = dip.FrameTime;
+                frames.playOnStart = false;
+            });
         }
         return line;
     }

@@ -2,7 +2,8 @@ namespace BeatDuel.Scenes.Templates;
 
 /// <summary>
 /// "maps/&lt;id&gt;/stage.json": the backdrop layers back to front, where the three singers stand, the camera, and
-/// the stage's rating popup. Positions are world units from the stage's origin.
+/// the stage's rating popup, and the cut-scene items played before the song, after it and after a loss. Positions
+/// are world units from the stage's origin.
 /// </summary>
 public sealed record StageData(
     string DisplayName,
@@ -11,7 +12,10 @@ public sealed record StageData(
     StagePlace Opponent,
     StagePlace Companion,
     StageCamera Camera,
-    RatingPopup Popup);
+    RatingPopup Popup,
+    IReadOnlyList<CutSceneItem>? IntroAnimations = null,
+    IReadOnlyList<CutSceneItem>? EndAnimations = null,
+    IReadOnlyList<CutSceneItem>? GameOverAnimations = null);
 
 /// <summary>One picture of the backdrop; <see cref="Parallax"/> is the share of the stage's pans it adds on top.</summary>
 public sealed record StageLayer(string Name, string Sheet, string Frame, Offset Position, int SortingOrder, float Parallax);

@@ -10,7 +10,8 @@ namespace BeatDuel.Scenes.Templates;
 /// "OpponentPlace", "CompanionPlace", their x scale giving the way a singer there looks) with the default player
 /// and companion and the given opponent standing on them, and under "RatingPopup" the rating pictures, hidden, and
 /// the point of the streak text, whose canvas the popup keeps there. The <see cref="MapData"/> at the root names
-/// them; the match puts the picked singers in these ones' places.
+/// them; the match puts the picked singers in these ones' places. The cut-scene items are dialogue boxes on canvases
+/// of their own (<see cref="DialogBoxTemplate"/>).
 /// </summary>
 public static class StageTemplate
 {
@@ -64,9 +65,15 @@ public static class StageTemplate
             map.opponent = opponent;
             map.companion = companion;
             map.scoreTextEffect = ratings;
+            map.introAnimations = CutScenes(data.IntroAnimations, opponentPath);
+            map.endAnimations = CutScenes(data.EndAnimations, opponentPath);
+            map.gameOverAnimations = CutScenes(data.GameOverAnimations, opponentPath);
         });
         return root;
     }
+
+    static List<GameObject> CutScenes(IReadOnlyList<CutSceneItem>? items, string opponentPath) =>
+        items?.Select(item => DialogBoxTemplate.Build(item, opponentPath)).ToList() ?? [];
 
     /// <summary>The streak text, empty until a hit, on its own canvas under the stage's HUD, kept at its point under the popup.</summary>
     static Text ComboText(string stage, Transform popup, ComboStyle style)

@@ -10,6 +10,12 @@ public static class StageArt
     public static readonly StageDesign[] All =
         [RooftopCourt.Design, NeonArcade.Design, Greenhouse.Design, DesertMarket.Design, SnowPeak.Design, OrbitStation.Design, PracticeStudio.Design];
 
+    /// <summary>
+    /// The stages whose songs open with their story dialogue, "maps/&lt;song id&gt;Dialogue", in a box with the portraits
+    /// and voices of the stage's singers.
+    /// </summary>
+    static readonly HashSet<string> StoryStages = [];
+
     static readonly string[] ratings = ["perfect", "good", "cool", "bad"];
     static readonly string[] words = ["PERFECT", "GOOD", "COOL", "BAD"];
 
@@ -43,7 +49,8 @@ public static class StageArt
             Companion: StageLayout.Companion,
             Camera: StageLayout.Camera,
             Popup: new RatingPopup($"{folder}/popup", StageLayout.Popup, ratings[0], ratings[1], ratings[2], ratings[3],
-                new ComboStyle(40, new Offset(0, -0.42f), design.Ratings[0].Top, design.Ratings[1].Top, design.Ratings[2].Top, design.Ratings[3].Top, design.Line))));
+                new ComboStyle(40, new Offset(0, -0.42f), design.Ratings[0].Top, design.Ratings[1].Top, design.Ratings[2].Top, design.Ratings[3].Top, design.Line)),
+            IntroAnimations: StoryStages.Contains(design.Id) ? [new CutSceneItem("Intro", new DialogBoxData())] : null));
     }
 
     const float RatingWidth = 260, RatingHeight = 80;
