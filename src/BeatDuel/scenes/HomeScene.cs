@@ -1,4 +1,5 @@
 using System.Numerics;
+using BeatDuel.Ads;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
 
@@ -20,10 +21,13 @@ public static class HomeScene
 
         // Under everything else, so that the screen's other buttons keep their own taps.
         MenuUi.Bind(Ui.Fill(root, "Tap Anywhere"), home.EnterGame);
-        Ui.Image(Ui.Rect(root, "Stage", Ui.Bottom, new Vector2(0.5f, 0), new Vector2(0, 230), new Vector2(640, 620)), Color.White,
+        Ui.Image(Ui.Rect(root, "Stage", Ui.Bottom, new Vector2(0.5f, 0), new Vector2(0, 262), new Vector2(640, 620)), Color.White,
             Resources.Load<Sprite>("ui/menu/home-stage"));
-        MenuUi.WordButton(root, "Play", "ui/menu/pill-play", "PLAY", Ui.Bottom, new Vector2(0, 160), new Vector2(400, 124), home.EnterGame, 52);
-        Ui.Text(Ui.Rect(root, "Hint", Ui.Bottom, Ui.Centre, new Vector2(0, 72), new Vector2(600, 40)), "or tap anywhere", 26, Ui.AccentCool);
+        // Play and its hint rise above the advert banner; the stage stays where it is.
+        var lower = Ui.Fill(root, "Lower");
+        MenuUi.WordButton(lower, "Play", "ui/menu/pill-play", "PLAY", Ui.Bottom, new Vector2(0, 160), new Vector2(400, 124), home.EnterGame, 52);
+        Ui.Text(Ui.Rect(lower, "Hint", Ui.Bottom, Ui.Centre, new Vector2(0, 72), new Vector2(600, 40)), "or tap anywhere", 26, Ui.AccentCool);
+        BannerArea.AddTo(root, lower);
         // The button under the panel's dim, so that it goes dark and dead while the panel is open.
         SettingsPanel? settings = null;
         MenuUi.PictureButton(root, "Settings", "ui/buttons/settings", Vector2.One, new Vector2(-64, -64), new Vector2(96, 96), () => settings!.Open());

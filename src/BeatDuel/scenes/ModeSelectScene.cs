@@ -1,4 +1,5 @@
 using System.Numerics;
+using BeatDuel.Ads;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
 
@@ -32,6 +33,7 @@ public static class ModeSelectScene
 
         controller.weekSelect = WeekPanel.Create(root, controller);
         controller.weekSelect.GameObject.SetActive(false);
+        BannerArea.AddTo(root, controller.weekSelect.GameObject.RectTransform!);
         MenuUi.ToastHolder(root);
     }
 

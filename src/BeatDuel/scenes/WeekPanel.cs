@@ -8,13 +8,14 @@ namespace BeatDuel.Scenes;
 /// <summary>
 /// The story week panel over the mode screen: the week's title between the paging arrows, its song lines and best
 /// score, and under them either Start or the lock with the try-with-an-advert button; a coming week shows its
-/// promotion page instead. It sits low enough to leave the difficulty picker in view.
+/// promotion page instead. It sits low enough to leave the difficulty picker in view, and rises with the banner.
+/// Places are measured from the body's top (header and songs) or bottom (score and buttons).
 /// </summary>
 public static class WeekPanel
 {
     const int SongSlots = 5;
     const float PlateSignWidth = 72;
-    static readonly Vector2 Size = new(580, 800);
+    public static readonly Vector2 Size = new(580, 760);
     static readonly Color Dim = new(0.02f, 0.01f, 0.06f, 0.6f);
 
     public static WeekSelect Create(RectTransform root, ModeSelectController controller)
@@ -25,10 +26,10 @@ public static class WeekPanel
         Ui.Image(body, Color.White, Resources.Load<Sprite>("ui/menu/week-panel"));
         var week = panel.GameObject.AddComponent<WeekSelect>();
 
-        week.weekTitleText = Ui.Text(Ui.Rect(body, "Week Title", Ui.Centre, Ui.Centre, new Vector2(0, 318), new Vector2(330, 90)), "", 40, MenuUi.TitleInk);
-        week.prevButton = MenuUi.PictureButton(body, "Previous Week", "ui/menu/arrow", Ui.Centre, new Vector2(-215, 315), new Vector2(84, 84), week.PrevWeek, flip: true).GameObject;
-        week.nextButton = MenuUi.PictureButton(body, "Next Week", "ui/menu/arrow", Ui.Centre, new Vector2(215, 315), new Vector2(84, 84), week.NextWeek).GameObject;
-        MenuUi.PictureButton(body, "Close", "ui/menu/close", Ui.Centre, new Vector2(272, 396), new Vector2(76, 76), controller.OnClickCloseWeek);
+        week.weekTitleText = Ui.Text(Ui.Rect(body, "Week Title", Ui.Top, Ui.Centre, new Vector2(0, -78), new Vector2(330, 90)), "", 40, MenuUi.TitleInk);
+        week.prevButton = MenuUi.PictureButton(body, "Previous Week", "ui/menu/arrow", Ui.Top, new Vector2(-215, -78), new Vector2(84, 84), week.PrevWeek, flip: true).GameObject;
+        week.nextButton = MenuUi.PictureButton(body, "Next Week", "ui/menu/arrow", Ui.Top, new Vector2(215, -78), new Vector2(84, 84), week.NextWeek).GameObject;
+        MenuUi.PictureButton(body, "Close", "ui/menu/close", Ui.Top, new Vector2(272, -4), new Vector2(76, 76), controller.OnClickCloseWeek);
 
         week.songNameTexts = Enumerable.Range(0, SongSlots).Select(i => SongLine(body, i)).ToArray();
         week.weekHighScore = HighScoreLabel(body);
@@ -44,23 +45,23 @@ public static class WeekPanel
     /// </summary>
     static Text SongLine(RectTransform body, int slot)
     {
-        var line = Ui.Rect(body, "Song " + (slot + 1), Ui.Centre, Ui.Centre, new Vector2(PlateSignWidth / 2, 220 - slot * 72), new Vector2(480 - PlateSignWidth, 64));
+        var line = Ui.Rect(body, "Song " + (slot + 1), Ui.Top, Ui.Centre, new Vector2(PlateSignWidth / 2, -172 - slot * 68), new Vector2(480 - PlateSignWidth, 62));
         var name = Ui.Text(line, "", 30, Ui.Ink, TextAnchor.MiddleLeft);
-        Ui.Image(Ui.Rect(line, "Plate", Ui.Centre, Ui.Centre, new Vector2(-PlateSignWidth / 2, 0), new Vector2(480, 64)), Color.White,
+        Ui.Image(Ui.Rect(line, "Plate", Ui.Centre, Ui.Centre, new Vector2(-PlateSignWidth / 2, 0), new Vector2(480, 62)), Color.White,
             Resources.Load<Sprite>("ui/menu/song-line"));
         return name;
     }
 
     static HighScore HighScoreLabel(RectTransform body)
     {
-        var rect = Ui.Rect(body, "Week High Score", Ui.Centre, Ui.Centre, new Vector2(0, -150), new Vector2(480, 44));
+        var rect = Ui.Rect(body, "Week High Score", Ui.Bottom, Ui.Centre, new Vector2(0, 252), new Vector2(480, 44));
         Ui.Text(Ui.Fill(rect, "Text"), "", 30, MenuUi.Gold);
         return rect.GameObject.AddComponent<HighScore>();
     }
 
     static GameObject PromotionPage(RectTransform body, out Text caption)
     {
-        var page = Ui.Rect(body, "Promotion Page", Ui.Centre, Ui.Centre, new Vector2(0, 20), new Vector2(480, 420));
+        var page = Ui.Rect(body, "Promotion Page", Ui.Top, Ui.Centre, new Vector2(0, -370), new Vector2(480, 420));
         Ui.Image(page, Color.White, Resources.Load<Sprite>("ui/menu/promo-frame"));
         Ui.Text(Ui.Rect(page, "Soon", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(420, 70)), "COMING SOON", 48, MenuUi.Gold);
         caption = Ui.Text(Ui.Rect(page, "Caption", Ui.Centre, Ui.Centre, new Vector2(0, -60), new Vector2(420, 150)), "", 28, Ui.Ink);
@@ -70,19 +71,19 @@ public static class WeekPanel
 
     static GameObject PlayPanel(RectTransform body, ModeSelectController controller)
     {
-        var panel = Ui.Rect(body, "Play Panel", Ui.Centre, Ui.Centre, new Vector2(0, -285), new Vector2(480, 150));
+        var panel = Ui.Rect(body, "Play Panel", Ui.Bottom, Ui.Centre, new Vector2(0, 118), new Vector2(480, 150));
         MenuUi.WordButton(panel, "Start", "ui/menu/pill-start", "START", Ui.Centre, Vector2.Zero, new Vector2(340, 112), controller.OnClickStartStoryMode, 46);
         return panel.GameObject;
     }
 
     static GameObject LockedPanel(RectTransform body, ModeSelectController controller)
     {
-        var panel = Ui.Rect(body, "Locked Panel", Ui.Centre, Ui.Centre, new Vector2(0, -280), new Vector2(480, 210));
-        var plate = Ui.Rect(panel, "Plate", Ui.Centre, Ui.Centre, new Vector2(0, 55), new Vector2(480, 100));
+        var panel = Ui.Rect(body, "Locked Panel", Ui.Bottom, Ui.Centre, new Vector2(0, 124), new Vector2(480, 210));
+        var plate = Ui.Rect(panel, "Plate", Ui.Centre, Ui.Centre, new Vector2(0, 52), new Vector2(480, 96));
         Ui.Image(plate, Color.White, Resources.Load<Sprite>("ui/menu/locked-plate"));
         Ui.Image(Ui.Rect(plate, "Lock", Ui.Left, Ui.Centre, new Vector2(62, 0), new Vector2(64, 64)), Color.White, Resources.Load<Sprite>("ui/icons/lock"));
         Ui.Text(Ui.Rect(plate, "Words", Ui.Centre, Ui.Centre, new Vector2(40, 0), new Vector2(360, 70)), "LOCKED: finish the week before", 26, Ui.Ink);
-        MenuUi.WordButton(panel, "Try Week", "ui/menu/pill-try", "TRY WITH AN ADVERT", Ui.Centre, new Vector2(0, -50), new Vector2(400, 100),
+        MenuUi.WordButton(panel, "Try Week", "ui/menu/pill-try", "TRY WITH AN ADVERT", Ui.Centre, new Vector2(0, -52), new Vector2(400, 100),
             controller.OnClickTryWeekWithAds, 28, 36, MenuUi.TitleInk);
         return panel.GameObject;
     }

@@ -26,7 +26,7 @@ public static class MenuArt
         UiArt.Save("ui/menu/difficulty-plate", Plate(400, 124, "#ffffff18"));
         foreach (var (name, top, bottom) in Difficulties)
             UiArt.Save($"ui/menu/{name}", UiArt.Lettered(name.ToUpperInvariant(), 86, top, bottom, 340, 124));
-        UiArt.Save("ui/menu/week-panel", WeekPanel(580, 900));
+        UiArt.Save("ui/menu/week-panel", WeekPanel(580, 760));
         UiArt.Save("ui/menu/song-line", SongLine(480, 64));
         UiArt.Save("ui/menu/locked-plate", LockedPlate(480, 150));
         UiArt.Save("ui/menu/promo-frame", PromoFrame(480, 420));
@@ -116,8 +116,7 @@ public static class MenuArt
         svg.Rect(16, 16, w - 32, 118, 30, svg.Linear([Palette.Light(UiArt.Accent, 0.25f), UiArt.Accent, Palette.Shade(UiArt.Accent, 0.2f)]), UiArt.Line, 6);
         svg.Rect(34, 26, w - 68, 18, 9, "#ffffff50");
         svg.Rect(6, 6, w - 12, h - 16, 38, null, "#ffffff30", 3);
-        svg.Line(new Vector2(60, 158), new Vector2(w - 60, 158), Palette.Alpha(UiArt.Gold, 0.7f), 4);
-        for (int i = 0; i < 3; i++) svg.Circle(new(w / 2 - 40 + i * 40, h - 36), 6, Palette.Alpha(UiArt.Accent, 0.6f));
+        svg.Line(new Vector2(60, 150), new Vector2(w - 60, 150), Palette.Alpha(UiArt.Gold, 0.7f), 4);
         return svg;
     }
 
