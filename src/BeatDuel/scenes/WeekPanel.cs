@@ -45,7 +45,7 @@ public static class WeekPanel
     /// </summary>
     static Text SongLine(RectTransform body, int slot)
     {
-        var line = Ui.Rect(body, "Song " + (slot + 1), Ui.Top, Ui.Centre, new Vector2(PlateSignWidth / 2, -172 - slot * 68), new Vector2(480 - PlateSignWidth, 62));
+        var line = Ui.Rect(body, "Song " + (slot + 1), Ui.Top, Ui.Centre, new Vector2(PlateSignWidth / 2, -180 - slot * 68), new Vector2(480 - PlateSignWidth, 62));
         var name = Ui.Text(line, "", 30, Ui.Ink, TextAnchor.MiddleLeft);
         Ui.Image(Ui.Rect(line, "Plate", Ui.Centre, Ui.Centre, new Vector2(-PlateSignWidth / 2, 0), new Vector2(480, 62)), Color.White,
             Resources.Load<Sprite>("ui/menu/song-line"));

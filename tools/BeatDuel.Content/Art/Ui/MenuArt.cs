@@ -107,7 +107,7 @@ public static class MenuArt
         return svg;
     }
 
-    /// <summary>The week panel: the menu panel shape with a wide header for the week's title and a gold trim.</summary>
+    /// <summary>The week panel: the menu panel shape with a wide header for the week's title.</summary>
     static SvgDoc WeekPanel(float w, float h)
     {
         var svg = new SvgDoc(w, h);
@@ -116,7 +116,6 @@ public static class MenuArt
         svg.Rect(16, 16, w - 32, 118, 30, svg.Linear([Palette.Light(UiArt.Accent, 0.25f), UiArt.Accent, Palette.Shade(UiArt.Accent, 0.2f)]), UiArt.Line, 6);
         svg.Rect(34, 26, w - 68, 18, 9, "#ffffff50");
         svg.Rect(6, 6, w - 12, h - 16, 38, null, "#ffffff30", 3);
-        svg.Line(new Vector2(60, 150), new Vector2(w - 60, 150), Palette.Alpha(UiArt.Gold, 0.7f), 4);
         return svg;
     }
 
