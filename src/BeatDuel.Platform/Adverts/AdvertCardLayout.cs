@@ -1,7 +1,7 @@
 namespace BeatDuel.Platform.Adverts;
 
 /// <summary>Where the parts of the full-screen advert card sit, in screen pixels from the top-left corner.</summary>
-internal readonly record struct AdvertCardLayout(RectF Card, RectF Picture, RectF CloseButton, float TextSize, float Unit)
+public readonly record struct AdvertCardLayout(RectF Card, RectF Picture, RectF CloseButton, float TextSize, float Unit)
 {
     public static AdvertCardLayout For(IGraphicsDevice graphics)
     {

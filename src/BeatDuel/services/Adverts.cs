@@ -2,7 +2,7 @@ using BeatDuel.Platform;
 
 namespace BeatDuel.Services;
 
-/// <summary>The advertising in use; until a network is wired in, none: no advert is ever shown.</summary>
+/// <summary>The advertising in use: the advert manager registers itself when it wakes; until then, none is ever shown.</summary>
 public static class Adverts
 {
     public static IAdverts Current { get; set; } = new NoAdverts();
