@@ -121,7 +121,7 @@ public sealed class SongUI : ListRow
 
     public void viewAdsToUnlock()
     {
-        if (song is null) return;
+        if (song is null || freePlay is { IsLeaving: true }) return;
         // Taken now: the view may show another song by the time the reward comes.
         var tapped = song;
         int price = adsNeeded;

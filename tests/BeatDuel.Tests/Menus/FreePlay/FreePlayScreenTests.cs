@@ -310,4 +310,42 @@ public sealed class FreePlayScreenTests : IDisposable
         Assert.False(screen.unlockPopup.ActiveSelf);
         Assert.Empty(screen.unlockSongQueue);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void In_test_mode_an_advert_is_credited_at_once_and_only_the_unlocking_one_plays_nothing(int watched, bool plays)
+    {
+        GameConstants.TEST_MODE = true;
+        GameConstants.ADS_TO_UNLOCK_TABLE = new[,] { { 99999, 3 } };
+        string id = Songs[6].id;
+        GameStatic.setNumberAdsOfSong(id, watched);
+        Open();
+
+        Tap(Row(id).adsButton);
+        menu.Wait(1.05);
+
+        Assert.Equal(0, menu.adverts.rewardedRequests);
+        Assert.Equal(watched + 1, GameStatic.getNumberAdsOfSong(id));
+        Assert.Equal(plays ? [SceneNames.Game] : [], menu.loads);
+        Assert.Equal(!plays, GameStatic.isSongUnlock(id));
+        if (!plays) Assert.Equal(7, List.noticeIndex); // the list was built again, the hint row now before the next song
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Opening_every_song_is_offered_only_in_a_development_build(bool development)
+    {
+        DevelopmentBuild.IsOn = development;
+        try
+        {
+            Open();
+            Assert.Equal(development, EngineObject.FindObjectsOfType<Button>().Any(button => button.Name == "Unlock All"));
+        }
+        finally
+        {
+            DevelopmentBuild.IsOn = false;
+        }
+    }
 }
