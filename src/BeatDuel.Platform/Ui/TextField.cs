@@ -15,6 +15,7 @@ namespace BeatDuel.Platform;
 public sealed class TextField : Component, IPointerTarget
 {
     const float RepeatDelay = 0.5f, RepeatInterval = 0.05f, BlinkSeconds = 0.5f, CaretWidth = 2f;
+    const string CaretName = "Caret";
 
     public Text? textLabel;
     public Text? placeholder;
@@ -72,13 +73,19 @@ public sealed class TextField : Component, IPointerTarget
             textLabel.RichText = false;
             textLabel.Alignment = TextAnchor.MiddleLeft;
             labelHome = textLabel.RectTransform.AnchoredPosition;
-            var go = GameObject.CreateUi("Caret", textLabel.Transform);
-            var rect = go.RectTransform!;
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
-            rect.Pivot = new Vector2(0, 0.5f);
-            caretImage = go.AddComponent<Image>(image => image.Color = caretColor);
+            // A field copied from another comes with the other's caret.
+            caretImage = textLabel.Transform.Find(CaretName)?.GameObject.GetComponent<Image>() ?? MakeCaret(textLabel.Transform);
         }
         Show();
+    }
+
+    Image MakeCaret(Transform parent)
+    {
+        var go = GameObject.CreateUi(CaretName, parent);
+        var rect = go.RectTransform!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
+        rect.Pivot = new Vector2(0, 0.5f);
+        return go.AddComponent<Image>(image => image.Color = caretColor);
     }
 
     /// <summary>Gives this field the keyboard.</summary>

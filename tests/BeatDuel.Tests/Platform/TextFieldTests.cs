@@ -190,4 +190,17 @@ public sealed class TextFieldTests : IDisposable
         field.GameObject.SetActive(false);
         Assert.Null(TextField.Focused);
     }
+
+    [Fact]
+    public void A_copied_field_edits_its_own_text_with_one_caret()
+    {
+        var copy = Component.Instantiate(field, canvas.Transform);
+        var copyLabel = copy.textLabel!;
+        Assert.NotSame(label, copyLabel);
+        Assert.Equal(1, copyLabel.Transform.ChildCount);
+        copy.Focus();
+        Type("a");
+        Assert.Equal(("a", ""), (copy.Value, field.Value));
+        Assert.Equal("a", copyLabel.Value);
+    }
 }
