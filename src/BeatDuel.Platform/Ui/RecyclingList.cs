@@ -40,9 +40,6 @@ public sealed class RecyclingList : Component, IPointerTarget
     /// <summary>The rows laid out from the source at the last reload.</summary>
     public int RowCount => rowCount;
 
-    /// <summary>The height of the rows together, in design units.</summary>
-    public float ContentHeight => (float)tops[rowCount];
-
     /// <summary>How far the list is scrolled from the top, in design units.</summary>
     public float ScrollOffset => (float)offset;
 
@@ -121,6 +118,7 @@ public sealed class RecyclingList : Component, IPointerTarget
 
     void ScrollTo(double target)
     {
+        if (double.IsNaN(target)) return;
         target = Math.Clamp(target, 0, MaxOffset);
         if (target == offset) return;
         offset = target;

@@ -159,7 +159,9 @@ public sealed class RecyclingListTests : IDisposable
         f.list.JumpToRow(20);
         Assert.Equal(1f, f.list.NormalizedPosition);
 
-        f.source.heights = ListFixture.Rows(60, 100); // the same place is now a third of the way
+        f.list.NormalizedPosition = float.NaN; // kept as it was
+        Assert.Equal(2000f, f.list.ScrollOffset, 2);
+        f.source.heights = ListFixture.Rows(60, 100); // the same place is now 0.4 of the way
         f.list.Reload();
         Assert.Equal([0.5f, 1f, 0.4f], heard);
         Assert.Equal(2000f, f.list.ScrollOffset, 2);
