@@ -142,9 +142,6 @@ public static class LevelSelectScene
         list.scrollSlider = slider;
         BannerArea.AddTo(root, area, track);
 
-        // The list and its slider end above the advert banner.
-        BannerArea.AddTo(root, area, track);
-
         var nothing = Ui.Rect(root, "No Result", Ui.Top, Ui.Centre, new Vector2(-14, -420), new Vector2(500, 160));
         Ui.Image(nothing, Color.White, SongRowTemplate.Art("hint"));
         list.noResultPanel = nothing.GameObject;
