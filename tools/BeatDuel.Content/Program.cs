@@ -22,11 +22,13 @@ switch (args)
     case ["sfx"]:
         BeatDuel.Content.Sfx.SfxCommand.Run();
         return 0;
+    case ["story"]:
+        return BeatDuel.Content.Story.StoryCommand.Run();
     case ["music", .. var ids]:
         return BeatDuel.Content.Music.MusicCommands.Build(ids);
     case ["check", .. var ids]:
         return BeatDuel.Content.Music.MusicCommands.Check(ids);
     default:
-        Console.Error.WriteLine("usage: art | contact-sheet <out.png> | sfx | music [song id…] | check [song id…]");
+        Console.Error.WriteLine("usage: art | contact-sheet <out.png> | sfx | story | music [song id…] | check [song id…]");
         return 2;
 }

@@ -22,6 +22,11 @@ public static class SfxCommand
             Output.Write(Output.ResourceFile("Audio/" + name, ".wav"), WavWriter.Encode(pcm, 1, Sound.Rate));
             Console.WriteLine($"{name,-16} {(double)pcm.Length / Sound.Rate,6:0.000} s");
         }
+        foreach (var (id, make) in CharacterVoices.All)
+        {
+            var pcm = Master.Pcm16(Master.Normalised(make(), EffectPeakDb));
+            Output.Write(Output.ResourceFile($"chars/{id}/voice", ".wav"), WavWriter.Encode(pcm, 1, Sound.Rate));
+        }
         WriteMenuMusic();
         Console.WriteLine($"{Output.FilesWritten} files, {Output.BytesWritten / 1024} KiB");
     }

@@ -11,6 +11,7 @@ public static class CharacterArt
     const float PixelsPerUnit = 90;
 
     const float IconSize = 150;
+    const float PortraitSize = 256;
     const float IdleFps = 8, SingFps = 10, HoldFps = 8, MissFps = 8;
 
     public static void Write(Look look)
@@ -22,6 +23,7 @@ public static class CharacterArt
         sheet.Add("icon", CharacterPainter.PaintIcon(look, PoseSet.Icon, IconSize), new Vector2(IconSize / 2));
         sheet.Add("icon_losing", CharacterPainter.PaintIcon(look, PoseSet.IconLosing, IconSize), new Vector2(IconSize / 2));
         sheet.Write();
+        WritePortrait(look, $"{folder}/portrait");
 
         Output.WriteJson($"{folder}/animator", Animator($"{folder}/sheet"));
         float chest = (Skeleton.AnkleHeight + look.LegLen + look.TorsoLen * 0.75f) / 100;
@@ -40,6 +42,19 @@ public static class CharacterArt
             HealthColor: look.HealthColor,
             IdleClip: "idle",
             LongClips: PoseSet.Directions.Select(d => $"hold-{d}").ToArray()));
+    }
+
+    /// <summary>
+    /// The dialogue portrait: the head in talking frames "talk0", "talk1"…, the last one with the mouth at rest, which
+    /// the portrait shows when the line has been typed.
+    /// </summary>
+    static void WritePortrait(Look look, string path)
+    {
+        var sheet = new SheetBuilder(path, PixelsPerUnit);
+        var frames = PoseSet.Talk;
+        for (int i = 0; i < frames.Length; i++)
+            sheet.Add($"talk{i}", CharacterPainter.PaintIcon(look, frames[i], PortraitSize), new Vector2(PortraitSize / 2), trim: false);
+        sheet.Write();
     }
 
     /// <summary>

@@ -80,6 +80,14 @@ public static class PoseSet
         };
     }
 
+    /// <summary>A portrait's talking frames: mouth wide, half open, then at rest.</summary>
+    public static Pose[] Talk { get; } =
+    [
+        rest with { Mouth = Mouth.Open, Brows = Brows.Raised, LookAt = new Vector2(0.4f, 0) },
+        rest with { Mouth = Mouth.Oh, LookAt = new Vector2(0.4f, 0) },
+        rest with { Mouth = Mouth.Smile, LookAt = new Vector2(0.4f, 0) },
+    ];
+
     public static Pose Icon { get; } = rest with { Mouth = Mouth.Grin, LookAt = new Vector2(0.4f, 0) };
 
     public static Pose IconLosing { get; } = rest with { Mouth = Mouth.Grimace, Eyes = Eyes.Wince, Brows = Brows.Worried, Sweat = true };

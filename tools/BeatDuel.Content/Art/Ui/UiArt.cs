@@ -33,6 +33,7 @@ public static class UiArt
         FreePlayArt.Write();
         OverlayArt.Write();
         OfferArt.Write();
+        TutorialArt.Write();
     }
 
     static readonly (string Name, string Icon, string Colour)[] Buttons =
