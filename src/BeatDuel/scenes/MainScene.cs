@@ -18,6 +18,7 @@ public static class MainScene
         new GameObject("LevelController").AddComponent<LevelController>(level => level.songData = SongData.Packaged);
         new GameObject("AudioManager2").AddComponent<AudioManager2>();
         new GameObject("AdsManager").AddComponent<AdsManager>();
+        GSRestAPI.Place();
         AdvertCards.Use();
         SceneManager.LoadScene(SceneNames.Home);
     }

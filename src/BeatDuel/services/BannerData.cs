@@ -12,4 +12,16 @@ public sealed class BannerData
 
     /// <summary>The coming story week the entry promotes; empty for other entries.</summary>
     public string? week { get; set; }
+
+    /// <summary>A copy with every missing member as "".</summary>
+    public BannerData WithoutNulls() => new()
+    {
+        gameId = gameId ?? "",
+        adsId = adsId ?? "",
+        url = url ?? "",
+        imageUrl = imageUrl ?? "",
+        bgUrl = bgUrl ?? "",
+        text = text ?? "",
+        week = week ?? "",
+    };
 }
