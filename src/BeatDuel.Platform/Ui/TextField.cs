@@ -36,6 +36,7 @@ public sealed class TextField : Component, IPointerTarget
     Key repeating;
     float repeatIn;
     Vector2 labelHome;
+    Text? preparedLabel;
 
     public string Value
     {
@@ -67,16 +68,23 @@ public sealed class TextField : Component, IPointerTarget
     {
         _ = Box;
         if (GetComponent<RectMask>() is null) AddComponent<RectMask>();
-        if (textLabel is not null)
-        {
-            textLabel.Wrap = false;
-            textLabel.RichText = false;
-            textLabel.Alignment = TextAnchor.MiddleLeft;
-            labelHome = textLabel.RectTransform.AnchoredPosition;
-            // A field copied from another comes with the other's caret.
-            caretImage = textLabel.Transform.Find(CaretName)?.GameObject.GetComponent<Image>() ?? MakeCaret(textLabel.Transform);
-        }
         Show();
+    }
+
+    // The label may be given before the field wakes or after: it is set up the first time it is shown.
+    void PrepareLabel()
+    {
+        if (textLabel == preparedLabel) return;
+        preparedLabel = textLabel;
+        caretImage = null;
+        shownValue = null;
+        if (textLabel is null) return;
+        textLabel.Wrap = false;
+        textLabel.RichText = false;
+        textLabel.Alignment = TextAnchor.MiddleLeft;
+        labelHome = textLabel.RectTransform.AnchoredPosition;
+        // A field copied from another comes with the other's caret.
+        caretImage = textLabel.Transform.Find(CaretName)?.GameObject.GetComponent<Image>() ?? MakeCaret(textLabel.Transform);
     }
 
     Image MakeCaret(Transform parent)
@@ -265,6 +273,7 @@ public sealed class TextField : Component, IPointerTarget
     void Show()
     {
         if (placeholder is not null) placeholder.GameObject.SetActive(value.Length == 0);
+        PrepareLabel();
         if (textLabel is null) return;
         textLabel.Value = value;
         if (!ReferenceEquals(shownValue, value) || shownCaret != caret)

@@ -203,4 +203,21 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(("a", ""), (copy.Value, field.Value));
         Assert.Equal("a", copyLabel.Value);
     }
+
+    [Fact]
+    public void A_label_given_after_the_field_woke_is_set_up_in_place()
+    {
+        var box = GameObject.CreateUi("late", canvas.Transform);
+        box.RectTransform!.SizeDelta = new Vector2(400, 60);
+        var late = box.AddComponent<TextField>();
+        var text = GameObject.CreateUi("text", box.Transform).AddComponent<Text>(t => t.FontSize = 40);
+        text.RectTransform.AnchoredPosition = new Vector2(26, 0);
+        late.textLabel = text;
+        late.Focus();
+        Type("<b>");
+        Assert.Equal("<b>", text.Value);
+        Assert.False(text.RichText);
+        Assert.Equal(new Vector2(26, 0), text.RectTransform.AnchoredPosition);
+        Assert.NotNull(text.Transform.Find("Caret"));
+    }
 }
