@@ -13,6 +13,9 @@ public sealed class SilentAudioDevice : IAudioDevice
     /// <summary>Voices created and not yet disposed; tests read it to find leaks.</summary>
     public int VoiceCount => voices.Count;
 
+    /// <summary>Voices created since start-up; tests count the sounds played with it.</summary>
+    public int VoicesCreated { get; private set; }
+
     public IAudioData? Load(string path, bool stream)
         => AudioFileInfo.Read(path) is { } info ? new SilentAudioData(info) : null;
 
@@ -20,6 +23,7 @@ public sealed class SilentAudioDevice : IAudioDevice
     {
         var voice = new SilentVoice(data.LengthSeconds, Release);
         voices.Add(voice);
+        VoicesCreated++;
         return voice;
     }
 
