@@ -34,7 +34,10 @@ public static class ModeSelectScene
         controller.weekSelect = WeekPanel.Create(root, controller);
         controller.weekSelect.GameObject.SetActive(false);
         BannerArea.AddTo(root, controller.weekSelect.GameObject.RectTransform!);
-        MenuUi.ToastHolder(root);
+        var toasts = MenuUi.ToastHolder(root);
+
+        var customise = CustomiseAreaUi.Build(root.Children.Select(child => child.GameObject).Where(shown => shown.ActiveSelf && shown != toasts.GameObject).ToArray());
+        CustomiseAreaUi.OpenButton(optionalPanel, customise);
     }
 
     static SelectMode DifficultyPicker(RectTransform root)

@@ -52,7 +52,8 @@ public sealed class MapSelectListLoad : Component
     {
         if (cellTemplate is null) return;
         var made = Instantiate(cellTemplate, Transform);
-        made.Transform.Position = default;
+        // The row's layout places the cell; a cell that is no rect stands at the origin.
+        if (made.RectTransform is null) made.Transform.Position = default;
         made.Transform.LocalRotation = 0f;
         if (made.GetComponentInChildren<Text>() is { } text) text.Value = song.singer + Separator + song.songName;
         if (made.GetComponent<CharacterSelectCell>() is not { } cell) return;
