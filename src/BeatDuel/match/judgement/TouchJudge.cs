@@ -82,8 +82,10 @@ sealed class TouchJudge(GameController match, MatchScore score)
     public void HandleFingers(IReadOnlyList<Finger> frame)
     {
         current.Clear();
-        foreach (var (phase, p) in frame)
+        // By index: a foreach over the interface would box the list's enumerator at every frame with a finger.
+        for (int f = 0; f < frame.Count; f++)
         {
+            var (phase, p) = frame[f];
             switch (phase)
             {
                 case TouchPhase.Began:
