@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -75,18 +76,37 @@ sealed class RaylibGraphics(GameColumn column, FramePacer pacer) : IGraphicsDevi
     public void DrawRectangle(RectF dest, Vector2 origin, float rotation, Color color) =>
         DrawRectanglePro(dest.ToRaylib(), origin, rotation, color.ToRaylib());
 
-    public void DrawText(IFont font, string text, Vector2 position, float size, float spacing, Color color) =>
-        DrawTextEx(((RaylibFont)font).Handle, text, position, size, spacing, color.ToRaylib());
+    public void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color) =>
+        DrawUtf8(((RaylibFont)font).Handle, text, position, size, spacing, color);
 
     public void DrawText(IFont font, ReadOnlySpan<TextRun> runs, Vector2 position, float size, float spacing)
     {
         var handle = ((RaylibFont)font).Handle;
         foreach (var run in runs)
-            DrawTextEx(handle, run.Text, position with { X = position.X + run.X }, size, spacing, run.Color.ToRaylib());
+            DrawUtf8(handle, run.Text.Span, position with { X = position.X + run.X }, size, spacing, run.Color);
     }
 
-    public Vector2 MeasureText(IFont font, string text, float size, float spacing) =>
-        MeasureTextEx(((RaylibFont)font).Handle, text, size, spacing);
+    public unsafe Vector2 MeasureText(IFont font, ReadOnlySpan<char> text, float size, float spacing)
+    {
+        fixed (byte* bytes = Utf8(text)) return MeasureTextEx(((RaylibFont)font).Handle, (sbyte*)bytes, size, spacing);
+    }
+
+    unsafe void DrawUtf8(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
+    {
+        fixed (byte* bytes = Utf8(text)) DrawTextEx(font, (sbyte*)bytes, position, size, spacing, color.ToRaylib());
+    }
+
+    // Text goes to raylib through one reused buffer, so that drawing a changing score makes no garbage.
+    byte[] utf8 = new byte[256];
+
+    byte[] Utf8(ReadOnlySpan<char> text)
+    {
+        int needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (needed > utf8.Length) utf8 = new byte[Math.Max(needed, utf8.Length * 2)];
+        int written = Encoding.UTF8.GetBytes(text, utf8);
+        utf8[written] = 0;
+        return utf8;
+    }
 
     public void BeginClip(RectF area)
     {

@@ -16,7 +16,7 @@ public interface IFont : IDisposable
 }
 
 /// <summary>Part of a line of text drawn in its own colour, <see cref="X"/> pixels right of the line's position.</summary>
-public readonly record struct TextRun(string Text, float X, Color Color);
+public readonly record struct TextRun(ReadOnlyMemory<char> Text, float X, Color Color);
 
 /// <summary>An RGBA picture of the screen, rows from the top.</summary>
 public sealed record ScreenCapture(int Width, int Height, byte[] Rgba)
@@ -57,12 +57,12 @@ public interface IGraphicsDevice
     void DrawRectangle(RectF dest, Vector2 origin, float rotation, Color color);
 
     /// <summary>Draws one line of text with its top-left corner at <paramref name="position"/>.</summary>
-    void DrawText(IFont font, string text, Vector2 position, float size, float spacing, Color color);
+    void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color);
 
     /// <summary>Draws one line of text in coloured runs, with its top-left corner at <paramref name="position"/>.</summary>
     void DrawText(IFont font, ReadOnlySpan<TextRun> runs, Vector2 position, float size, float spacing);
 
-    Vector2 MeasureText(IFont font, string text, float size, float spacing);
+    Vector2 MeasureText(IFont font, ReadOnlySpan<char> text, float size, float spacing);
 
     /// <summary>Limits drawing to a screen rectangle until <see cref="EndClip"/>.</summary>
     void BeginClip(RectF area);

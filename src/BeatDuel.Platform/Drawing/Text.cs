@@ -10,7 +10,11 @@ public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleC
 /// </summary>
 public sealed class Text : Graphic
 {
-    [Cloned] string value = "";
+    // The text is a string, or, once set from characters, the first textLength characters of textChars; its string
+    // is then made only when asked for.
+    [Cloned] string? value = "";
+    [Cloned] char[] textChars = [];
+    [Cloned] int textLength;
     [Cloned] float fontSize = 28f;
     [Cloned] bool wrap = true;
     [Cloned] bool richText = true;
@@ -19,27 +23,52 @@ public sealed class Text : Graphic
     [field: Cloned] public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     [field: Cloned] public float LineSpacing { get; set; } = 1.15f;
 
-    /// <summary>A laid-out line: its colour runs are <see cref="RunCount"/> entries of the run cache from <see cref="FirstRun"/>.</summary>
-    readonly record struct Line(string Text, float Width, int FirstRun, int RunCount);
+    /// <summary>A laid-out line of the plain text: its colour runs are <see cref="RunCount"/> entries of the run cache from <see cref="FirstRun"/>.</summary>
+    readonly record struct Line(int Start, int Length, float Width, int FirstRun, int RunCount);
 
     /// <summary>Part of a line in one tag's colour (none: the text's own), <see cref="X"/> design units from the line's start.</summary>
-    readonly record struct LineRun(string Text, float X, Color? Color);
+    readonly record struct LineRun(int Start, int Length, float X, Color? Color);
 
     // Layout cache: rebuilt only when the text, the size or the width changes, so that drawing allocates nothing.
     readonly List<Line> lines = new();
     readonly List<LineRun> lineRuns = new();
     readonly List<ColorRun> runs = new();
     TextRun[] runsToDraw = new TextRun[4];
-    string plain = "";
-    string? laidOutText;
+    ReadOnlyMemory<char> plain;
+    int changes;
+    int laidOutChanges = -1;
     float laidOutSize = -1, laidOutWidth = -1;
     Font? laidOutFont;
 
     public string Value
     {
-        get => value;
-        set => this.value = value ?? "";
+        get => value ??= new string(textChars, 0, textLength);
+        set
+        {
+            value ??= "";
+            if (ReferenceEquals(this.value, value)) return;
+            this.value = value;
+            changes++;
+        }
     }
+
+    /// <summary>
+    /// Sets the text from characters, copied, without making a string: a text rewritten every few frames (a score)
+    /// leaves nothing for the collector. The same characters again change nothing.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Chars)) return;
+        if (textChars.Length < text.Length) textChars = new char[Math.Max(text.Length, textChars.Length * 2)];
+        text.CopyTo(textChars);
+        textLength = text.Length;
+        value = null;
+        changes++;
+    }
+
+    ReadOnlyMemory<char> Memory => value is not null ? value.AsMemory() : textChars.AsMemory(0, textLength);
+
+    ReadOnlySpan<char> Chars => Memory.Span;
 
     public float FontSize
     {
@@ -64,7 +93,7 @@ public sealed class Text : Graphic
         set
         {
             richText = value;
-            laidOutText = null;
+            laidOutChanges = -1;
         }
     }
 
@@ -83,75 +112,77 @@ public sealed class Text : Graphic
     void LayOut(float width)
     {
         var font = Font ?? Font.Default;
-        if (ReferenceEquals(laidOutText, value) && laidOutSize == fontSize && laidOutWidth == width && laidOutFont == font) return;
-        laidOutText = value;
+        if (laidOutChanges == changes && laidOutSize == fontSize && laidOutWidth == width && laidOutFont == font) return;
+        laidOutChanges = changes;
         laidOutSize = fontSize;
         laidOutWidth = width;
         laidOutFont = font;
-        if (richText) plain = ColorTags.Parse(value, runs);
+        // Most text has no tags: only a text with one is read as a string.
+        if (richText && Chars.Contains('<')) plain = ColorTags.Parse(Value, runs).AsMemory();
         else
         {
-            plain = value;
+            plain = Memory;
             runs.Clear();
-            if (value.Length > 0) runs.Add(new ColorRun(0, value.Length, null));
+            if (plain.Length > 0) runs.Add(new ColorRun(0, plain.Length, null));
         }
+        var text = plain.Span;
         lines.Clear();
         lineRuns.Clear();
         for (int start = 0; ;)
         {
-            int feed = plain.IndexOf('\n', start);
-            int end = feed < 0 ? plain.Length : feed;
+            int feed = text[start..].IndexOf('\n');
+            int end = feed < 0 ? text.Length : start + feed;
             if (!wrap) Add(start, end);
             else BreakIntoLines(start, end, width);
             if (feed < 0) break;
-            start = feed + 1;
+            start = end + 1;
         }
 
         void Add(int start, int end)
         {
-            string text = plain[start..end];
+            var text = plain.Span;
             int first = lineRuns.Count;
             float x = 0;
             foreach (var run in runs)
             {
                 int from = Math.Max(start, run.Start), to = Math.Min(end, run.Start + run.Length);
                 if (to <= from) continue;
-                string part = to - from == text.Length ? text : plain[from..to];
-                lineRuns.Add(new LineRun(part, x, run.Color));
-                x += Measure(part);
+                lineRuns.Add(new LineRun(from, to - from, x, run.Color));
+                x += Measure(text[from..to]);
             }
             int count = lineRuns.Count - first;
             if (count > runsToDraw.Length) Array.Resize(ref runsToDraw, count);
-            lines.Add(new Line(text, Measure(text), first, count));
+            lines.Add(new Line(start, end - start, Measure(text[start..end]), first, count));
         }
 
         // Words are the pieces between single spaces; a line that breaks drops the space it breaks at.
         void BreakIntoLines(int start, int end, float maxWidth)
         {
+            var text = plain.Span;
             int lineStart = start, lineEnd = start;
             for (int wordStart = start; ;)
             {
-                int space = plain.IndexOf(' ', wordStart, end - wordStart);
-                int wordEnd = space < 0 ? end : space;
+                int space = text[wordStart..end].IndexOf(' ');
+                int wordEnd = space < 0 ? end : wordStart + space;
                 if (lineEnd <= lineStart) lineStart = wordStart;
-                else if (Measure(plain[lineStart..wordEnd]) > maxWidth)
+                else if (Measure(text[lineStart..wordEnd]) > maxWidth)
                 {
                     Add(lineStart, lineEnd);
                     lineStart = wordStart;
                 }
                 lineEnd = wordEnd;
                 if (space < 0) break;
-                wordStart = space + 1;
+                wordStart = wordEnd + 1;
             }
             Add(lineStart, lineEnd);
         }
 
-        float Measure(string line) => Engine.Backend.Graphics.MeasureText(font.Handle, line, fontSize, 0).X;
+        float Measure(ReadOnlySpan<char> line) => Engine.Backend.Graphics.MeasureText(font.Handle, line, fontSize, 0).X;
     }
 
     internal override void Draw(IGraphicsDevice graphics, in UiPlacement placement)
     {
-        if (value.Length == 0 || fontSize <= 0) return;
+        if (Chars.Length == 0 || fontSize <= 0) return;
         float scale = placement.Scale;
         if (scale <= 0) return;
         float width = placement.Rect.Width / scale;
@@ -192,13 +223,13 @@ public sealed class Text : Graphic
         if (line.RunCount <= 1)
         {
             var colour = line.RunCount == 1 ? RunColor(lineRuns[line.FirstRun].Color) : Color;
-            graphics.DrawText(font.Handle, line.Text, position, size, 0, colour);
+            graphics.DrawText(font.Handle, plain.Span.Slice(line.Start, line.Length), position, size, 0, colour);
             return;
         }
         for (int i = 0; i < line.RunCount; i++)
         {
             var run = lineRuns[line.FirstRun + i];
-            runsToDraw[i] = new TextRun(run.Text, run.X * scale, RunColor(run.Color));
+            runsToDraw[i] = new TextRun(plain.Slice(run.Start, run.Length), run.X * scale, RunColor(run.Color));
         }
         graphics.DrawText(font.Handle, runsToDraw.AsSpan(0, line.RunCount), position, size, 0);
     }

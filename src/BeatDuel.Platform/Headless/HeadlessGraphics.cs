@@ -92,10 +92,10 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
         if (Record) RectanglesDrawn.Add((dest, origin, color));
     }
 
-    public void DrawText(IFont font, string text, Vector2 position, float size, float spacing, Color color)
+    public void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
         drawing++;
-        if (Record) TextsDrawn.Add((text, position, size, color));
+        if (Record) TextsDrawn.Add((text.ToString(), position, size, color));
     }
 
     /// <summary>Records the whole line in <see cref="TextsDrawn"/> in its first run's colour, and each run on its own.</summary>
@@ -107,12 +107,12 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
         foreach (var run in runs)
         {
             line.Append(run.Text);
-            TextRunsDrawn.Add((run.Text, position with { X = position.X + run.X }, run.Color));
+            TextRunsDrawn.Add((run.Text.ToString(), position with { X = position.X + run.X }, run.Color));
         }
         TextsDrawn.Add((line.ToString(), position, size, runs.Length > 0 ? runs[0].Color : Color.White));
     }
 
-    public Vector2 MeasureText(IFont font, string text, float size, float spacing) =>
+    public Vector2 MeasureText(IFont font, ReadOnlySpan<char> text, float size, float spacing) =>
         new(text.Length * size * CharacterAdvance + Math.Max(0, text.Length - 1) * spacing, size);
 
     public void BeginClip(RectF area)

@@ -9,7 +9,8 @@ public sealed class Tween
     readonly Action? begin;
     readonly Action<float>? apply;
     readonly float duration;
-    readonly int createdInFrame;
+    int createdInFrame;
+    float delaySet;
     float delay;
     float elapsed;
     bool started;
@@ -24,6 +25,9 @@ public sealed class Tween
 
     /// <summary>Starts over each time its duration has passed, running its completion action each time, until killed.</summary>
     internal bool Endless { get; init; }
+
+    /// <summary>In the tween system's list, where a killed tween stays until the end of the frame.</summary>
+    internal bool Listed { get; set; }
 
     /// <param name="begin">Reads the start value.</param>
     /// <param name="apply">Sets the value at eased progress; at exactly 1 it sets the end value.</param>
@@ -45,7 +49,7 @@ public sealed class Tween
     /// <summary>Waits this long before reading the start value; only matters before the tween has started.</summary>
     public Tween SetDelay(float seconds)
     {
-        delay = Math.Max(0f, seconds);
+        delay = delaySet = Math.Max(0f, seconds);
         return this;
     }
 
@@ -59,6 +63,21 @@ public sealed class Tween
     public Tween OnComplete(Action action)
     {
         onComplete += action;
+        return this;
+    }
+
+    /// <summary>
+    /// Runs the tween again from the start, running or not: its delay, then its start value read afresh. A value
+    /// tweened again and again (a camera pan) reuses one tween instead of making a new one each time.
+    /// </summary>
+    public Tween Restart()
+    {
+        IsActive = true;
+        started = false;
+        elapsed = 0;
+        delay = delaySet;
+        createdInFrame = Time.FrameCount;
+        if (!Listed) Engine.GetSystem<TweenSystem>().Add(this);
         return this;
     }
 

@@ -5,9 +5,14 @@ public sealed class TweenSystem : IFrameSystem
 {
     readonly List<Tween> running = new();
 
-    internal void Add(Tween tween) => running.Add(tween);
+    internal void Add(Tween tween)
+    {
+        tween.Listed = true;
+        running.Add(tween);
+    }
 
-    internal int Kill(Func<Tween, bool> match, bool complete)
+    /// <summary>Kills the running tweens that <paramref name="match"/> picks with <paramref name="key"/>; a static test makes no garbage.</summary>
+    internal int Kill(Func<Tween, object, bool> match, object key, bool complete)
     {
         int killed = 0;
         // Completing one tween may start or kill others; go over the tweens running when the kill was asked for.
@@ -15,7 +20,7 @@ public sealed class TweenSystem : IFrameSystem
         for (int i = 0; i < count && i < running.Count; i++)
         {
             var tween = running[i];
-            if (!tween.IsActive || !match(tween)) continue;
+            if (!tween.IsActive || !match(tween, key)) continue;
             tween.Kill(complete);
             killed++;
         }
@@ -39,6 +44,11 @@ public sealed class TweenSystem : IFrameSystem
                 Log.Error($"A tween of {tween.Target ?? "no target"} failed: {e}");
             }
         }
-        running.RemoveAll(static t => !t.IsActive);
+        running.RemoveAll(static t =>
+        {
+            if (t.IsActive) return false;
+            t.Listed = false;
+            return true;
+        });
     }
 }

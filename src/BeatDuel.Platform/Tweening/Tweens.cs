@@ -66,9 +66,9 @@ public static class Tweens
 
     /// <summary>Kills every running tween of <paramref name="target"/>; returns how many there were.</summary>
     public static int Kill(object target, bool complete = false) =>
-        System.Kill(t => ReferenceEquals(t.Target, target), complete);
+        System.Kill(static (t, target) => ReferenceEquals(t.Target, target), target, complete);
 
-    public static int KillById(object id) => System.Kill(t => Equals(t.Id, id), complete: false);
+    public static int KillById(object id) => System.Kill(static (t, id) => Equals(t.Id, id), id, complete: false);
 
     static TweenSystem System => Engine.GetSystem<TweenSystem>();
 

@@ -26,7 +26,10 @@ public sealed class ScoreTextTests : IDisposable
     public void The_score_text_writes_speed_total_misses_and_accuracy_in_their_shortest_forms(
         float speed, int total, int misses, float accuracy, string expected)
     {
-        Assert.Equal(expected, ScoreText.Format("Lumen", "First Light", speed, total, misses, accuracy));
+        // Too small for any of them: the buffer grows to fit.
+        var buffer = new char[8];
+        int length = ScoreText.Write(ref buffer, "Lumen", "First Light", speed, total, misses, accuracy);
+        Assert.Equal(expected, new string(buffer, 0, length));
     }
 
     [Theory]

@@ -85,4 +85,38 @@ public sealed class TextTests : IDisposable
         text.RichText = false;
         Assert.Equal("<color=#0000FF>x</color>", Assert.Single(Draw()).Text);
     }
+
+    [Fact]
+    public void Text_set_from_characters_lays_out_like_the_same_string_and_is_its_value()
+    {
+        var chars = "ab <color=#FF0000>cd</color>\nxyz".ToCharArray();
+        text.SetText(chars);
+        var fromChars = Draw().Select(l => (l.Text, l.Color)).ToList();
+        var runsFromChars = world.Backend.Graphics.TextRunsDrawn.Select(r => (r.Text, r.Color)).ToList();
+        Assert.Equal("ab <color=#FF0000>cd</color>\nxyz", text.Value);
+
+        // The buffer is the caller's: the text kept its own copy.
+        chars.AsSpan().Fill('!');
+        Assert.Equal(fromChars, Draw().Select(l => (l.Text, l.Color)));
+
+        text.Value = "ab <color=#FF0000>cd</color>\nxyz";
+        Assert.Equal(fromChars, Draw().Select(l => (l.Text, l.Color)));
+        Assert.Equal(runsFromChars, world.Backend.Graphics.TextRunsDrawn.Select(r => (r.Text, r.Color)));
+        Assert.Equal(["ab cd", "xyz"], fromChars.Select(l => l.Text));
+        Assert.Equal([("ab ", text.Color), ("cd", new Color(1, 0, 0, 0.5f))], runsFromChars);
+    }
+
+    [Fact]
+    public void A_shorter_text_set_from_characters_replaces_all_of_the_longer_one_and_a_copy_keeps_it()
+    {
+        text.SetText("a long first text");
+        Draw();
+        text.SetText("short");
+        Assert.Equal("short", Assert.Single(Draw()).Text);
+
+        var copy = Component.Instantiate(text.GameObject, text.Transform.Parent).GetComponent<Text>()!;
+        text.SetText("other");
+        Assert.Equal("short", copy.Value);
+        Assert.Equal("other", text.Value);
+    }
 }

@@ -161,6 +161,32 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["move", "fill"], log);
     }
 
+    // Restarted while running, just after a kill in the same frame, and after it ended and the value was moved: each
+    // time one whole run, delay included, from the value at its start, moved once a frame.
+    [Theory]
+    [InlineData("running", 4)]
+    [InlineData("killed this frame", 4)]
+    [InlineData("ended", 12)]
+    public void A_restarted_tween_runs_again_from_where_its_value_is_then(string when, int framesBefore)
+    {
+        var t = new GameObject("mover").Transform;
+        float end = 8;
+        var tween = Tweens.MoveX(t, end, 1f).SetEase(Ease.Linear).SetDelay(0.25f);
+        Step(framesBefore);
+        if (when == "killed this frame") Tweens.Kill(t);
+        if (when == "ended") t.Position = new Vector3(2, 0, 0);
+        float from = t.Position.X;
+
+        tween.Restart();
+        Step(2);
+        Assert.Equal(from, t.Position.X);
+        Step(4);
+        Assert.Equal(from + (end - from) / 2, t.Position.X, 3);
+        Step(4);
+        Assert.Equal(end, t.Position.X);
+        Assert.False(tween.IsActive);
+    }
+
     [Fact]
     public void A_delayed_call_runs_once_after_its_time_and_can_be_killed_by_its_id()
     {

@@ -35,6 +35,7 @@ public sealed class GameUI : Component
 
     Routine? countdown;
     Routine? leaving;
+    char[] scoreChars = [];
 
     static GameController? Match => GameController.instance;
 
@@ -43,8 +44,9 @@ public sealed class GameUI : Component
         if (textInfo is null || Match is not { } match) return;
         var level = LevelController.instance;
         var song = level?.GetCurrentSong() ?? match.song;
-        textInfo.Value = ScoreText.Format(song?.singer ?? "", song?.songName ?? "", match.GetSpeedRate(),
+        int length = ScoreText.Write(ref scoreChars, song?.singer ?? "", song?.songName ?? "", match.GetSpeedRate(),
             (long)(level?.storyScore ?? 0) + match.score, match.misses, match.GetAccuracy());
+        textInfo.SetText(scoreChars.AsSpan(0, length));
     }
 
     /// <summary>A new countdown replaces one still running, so that two never overlap.</summary>

@@ -23,6 +23,11 @@ sealed class CameraFocus(GameController match)
     /// <summary>The side the notes last turned the view to.</summary>
     public bool FocusOnOpponent { get; set; } = true;
 
+    // The view turns at every change of side all match long: one tween, run again for each pan, so that a turn makes no garbage.
+    Tween? pan;
+    Transform? panned;
+    Vector3 panFrom, panTo;
+
     /// <summary>The idle switch comes after a number of beats at the chart's tempo.</summary>
     public void SetTempo(int bpm)
     {
@@ -47,7 +52,26 @@ sealed class CameraFocus(GameController match)
         float tx = point.X, ty = 0;
         if (character.focusCameraTranform is { } marker) (tx, ty) = (marker.Position.X, marker.Position.Y);
         var at = root.Position;
-        Tweens.Move(root, new Vector3(at.X - tx, ty == 0 ? 0 : at.Y - ty, 0), FocusPanSeconds);
+        Pan(root, new Vector3(at.X - tx, ty == 0 ? 0 : at.Y - ty, 0));
+    }
+
+    void Pan(Transform root, Vector3 to)
+    {
+        panTo = to;
+        if (pan is not null && panned == root)
+        {
+            pan.Restart();
+            return;
+        }
+        panned = root;
+        // The steps read the fields, not the parameter: a captured parameter would cost an object at every call.
+        pan = Tweens.To(root, ReadPanStart, k => panned!.Position = k == 1f ? panTo : panFrom + (panTo - panFrom) * k, 1f, FocusPanSeconds);
+    }
+
+    float ReadPanStart()
+    {
+        panFrom = panned!.Position;
+        return 0f;
     }
 
     /// <summary>
