@@ -13,6 +13,7 @@ public static class GameScenes
     {
         ContentTemplates.Register();
         MenuTemplates.Register();
+        TutorialTemplates.Register();
         LoadingOverlay.Current = new AlphaLoadingOverlay();
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
         SceneManager.Register(SceneNames.Main, MainScene.Build, MainScene.Preload);

@@ -18,11 +18,12 @@ public sealed class AnalyticsProgressionTests
         return File.ReadAllLines(log).Select(l => l.Split('\t')[1..]).Where(f => f[0] == "progression").ToArray();
     }
 
+    // The test song is the catalogue's second; the first teaches.
     public static TheoryData<Ending, string[][]> Endings => new()
     {
-        { Ending.None, [["progression", "Start", "song_index_0"]] },
-        { Ending.NextSong, [["progression", "Start", "song_index_0"], ["progression", "Complete", "song_index_0", "1500"]] },
-        { Ending.Loss, [["progression", "Start", "song_index_0"], ["progression", "Fail", "song_index_0", "1500"]] },
+        { Ending.None, [["progression", "Start", "song_index_1"]] },
+        { Ending.NextSong, [["progression", "Start", "song_index_1"], ["progression", "Complete", "song_index_1", "1500"]] },
+        { Ending.Loss, [["progression", "Start", "song_index_1"], ["progression", "Fail", "song_index_1", "1500"]] },
     };
 
     [Theory]

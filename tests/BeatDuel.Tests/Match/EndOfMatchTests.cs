@@ -189,6 +189,8 @@ public sealed class EndOfMatchTests
         var last = match.Match;
         last.StartLoadNextLevel();
         var preload = last.preloadedScene!;
+        // The test song follows the teaching one: stand on the catalogue's first song for Previous.
+        if (previous) LevelController.instance.currentIndex = 0;
 
         if (previous) last.PreviousLevel();
         else last.NextLevel();

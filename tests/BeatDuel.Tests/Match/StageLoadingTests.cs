@@ -14,7 +14,7 @@ public sealed class StageLoadingTests
 {
     static readonly TestNote[] Notes = [new(1, 0), new(1.5f, 1, Player: false)];
 
-    // The test song's own stage: the week 2 scenery with Sol as its opponent.
+    // The test song's own stage: the week 2 scenery with Sol as its opponent, without the week's story dialogue.
     const string OwnScenery = "maps/week2/stage", OwnOpponent = "sol";
 
     /// <summary>
@@ -29,7 +29,7 @@ public sealed class StageLoadingTests
         if (ownStage)
             Resources.RegisterTemplate("maps/" + TestMatch.SongId, parent =>
             {
-                var stage = StageTemplate.Build(TestMatch.SongId, ContentJson.Read<StageData>(OwnScenery), parent, "chars/" + OwnOpponent);
+                var stage = StageTemplate.Build(TestMatch.SongId, ContentJson.Read<StageData>(OwnScenery) with { IntroAnimations = null }, parent, "chars/" + OwnOpponent);
                 adjust?.Invoke(stage.GetComponent<MapData>()!);
                 return stage;
             });

@@ -14,7 +14,7 @@ public sealed record TestNote(float Time, int Lane, bool Player = true, float Le
 
 /// <summary>
 /// A headless match of a chart written by the test (none when the chart text is ""), with a silent song of the given
-/// length, started through the level hand-off (in free play unless told) as the menus start one. Frames are stepped on the virtual
+/// length, second in its catalogue (the first one teaches), started through the level hand-off (in free play unless told) as the menus start one. Frames are stepped on the virtual
 /// clock. <c>beforeMatch</c> runs in the fresh world before the match scene loads, as a menu would.
 /// </summary>
 public sealed class TestMatch : IDisposable
@@ -37,7 +37,9 @@ public sealed class TestMatch : IDisposable
         if (chart is not "") Assert.True(DataFolder.WriteText(chart ?? Chart(notes), ChartName.For(SongId, difficulty) + ".json"));
         if (withAudio) Assert.True(DataFolder.WriteBytes(SilentWav(songSeconds), SongAudioFiles.Folder, SongId + SongAudioFiles.Extension));
         var song = new Song(SongId, "", "Test Song", "Tester", unlock: true, isOnline: false, hasSongData: true, hasVocal: false);
-        var catalogue = new SongData { listSong = [song] };
+        // The catalogue's first song is the one that teaches; it sits in a week of its own so that runs of the test song's week never reach it.
+        var teaching = new Song("tutorial", "", "Tutorial", "Tester", unlock: true, isOnline: false, hasSongData: true, hasVocal: false) { week = -1 };
+        var catalogue = new SongData { listSong = [teaching, song] };
         GameScenes.Register();
         var level = new GameObject("LevelController").AddComponent<LevelController>(l =>
         {

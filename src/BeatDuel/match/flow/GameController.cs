@@ -143,6 +143,7 @@ public sealed partial class GameController : Component
         if (music.musicPlayer is { } player) player.onLoadMusicError += OnSongAudioMissing;
         music.LoadMusic(song);
         LoadMapData(song);
+        if (LevelController.instance?.currentIndex == 0 && GetComponent<TutorialController>() is null) AddComponent<TutorialController>();
     }
 
     /// <summary>Empties the highway and the counters for a fresh run of the song.</summary>

@@ -24,6 +24,9 @@ public static class HitWindows
     /// <summary>Whether a touch is on the note's lane: all a held long note needs to stay held until its top passes the line.</summary>
     public static bool InLane(float touchX, float noteX) => MathF.Abs(touchX - noteX) <= LaneReach;
 
+    /// <summary>How far past the judge line the normal window still takes a note of <paramref name="noteSize"/>.</summary>
+    public static float LateReach(float noteSize) => MathF.Max(EarlyReach, noteSize);
+
     public static bool InTouchRange(float touchX, float noteX, float offset, float noteSize) =>
         Covers(touchX, noteX, offset, noteSize, LaneReach, EarlyReach);
 

@@ -14,7 +14,7 @@ public static class StageArt
     /// The stages whose songs open with their story dialogue, "maps/&lt;song id&gt;Dialogue", in a box with the portraits
     /// and voices of the stage's singers.
     /// </summary>
-    static readonly HashSet<string> StoryStages = [];
+    static readonly HashSet<string> StoryStages = ["week0", "week1", "week2", "week3", "week4", "week5"];
 
     static readonly string[] ratings = ["perfect", "good", "cool", "bad"];
     static readonly string[] words = ["PERFECT", "GOOD", "COOL", "BAD"];
