@@ -8,7 +8,7 @@ namespace BeatDuel.Tests.Online;
 
 /// <summary>
 /// The local backend on a free loopback port, started once per test class, with routes that misbehave: "/slow/…"
-/// answers after 5 s, "/huge/…" sends 50 MB, "/status500/…" and "/html404/…" send HTML error pages. It records
+/// answers after 5 s, "/huge/…" sends 50 MB, "/status500/…" and "/html404/…" send HTML error pages, "/json500/…" a JSON object with status 500. It records
 /// every request it sees.
 /// </summary>
 public sealed class BackendServer : IAsyncLifetime
@@ -48,6 +48,7 @@ public sealed class BackendServer : IAsyncLifetime
                 await context.Response.Body.WriteAsync(chunk, context.RequestAborted);
         });
         app.Map("/status500/{**rest}", () => Results.Content("<html><body>500 Internal Server Error</body></html>", "text/html", statusCode: 500));
+        app.Map("/json500/{**rest}", () => Results.Content("{\"error\":\"database down\",\"list\":[]}", "application/json", statusCode: 500));
         app.Map("/html404/{**rest}", () => Results.Content("<html><body>404 Not Found {\"list\":[]}</body></html>", "text/html", statusCode: 404));
         await app.StartAsync();
         Address = BeatDuel.LocalBackend.LocalBackend.Address(app);

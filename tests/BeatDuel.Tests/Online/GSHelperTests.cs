@@ -54,6 +54,7 @@ public sealed class GSHelperTests : IClassFixture<BackendServer>, IDisposable
         { "list of numbers", "", "{\"list\":[1,2]}", -1 },
         { "HTML 404", "/html404", null, -1 },
         { "HTML 500", "/status500", null, -1 },
+        { "a JSON list with status 500", "/json500", null, -1 },
         { "slower than the time-out", "/slow", null, -1 },
         { "a 50 MB body", "/huge", null, -1 },
     };
@@ -199,6 +200,7 @@ public sealed class GSHelperTests : IClassFixture<BackendServer>, IDisposable
         { "a JSON array", "", "[]", false },
         { "HTML 404", "/html404", null, false },
         { "HTML 500", "/status500", null, false },
+        { "a JSON object with status 500", "/json500", null, false },
         { "slower than the time-out", "/slow", null, false },
         { "a 50 MB body", "/huge", null, false },
     };
