@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Tests.Match;
@@ -44,5 +45,18 @@ public sealed class NoteSpawningTests
         var note = Assert.Single(match.Notes);
         Assert.Equal((lane, direction, !player), (note.lane, note.direction, note.isOpponent));
         Assert.Equal(logged, match.World.Logs.Contains((LogLevel.Error, "Anim index error " + noteId)));
+    }
+
+    // The highway's world height counts by its size, whether it has moved down (as in play) or up.
+    [Theory]
+    [InlineData(-7.25f, 9.25f)]
+    [InlineData(0f, 2f)]
+    [InlineData(3f, 5f)]
+    public void A_position_on_the_note_root_is_raised_by_the_roots_absolute_world_height(float rootHeight, float expectedY)
+    {
+        using var match = Match(Row(0, 2f, 0));
+        match.Match.noteRoot!.Position = new Vector3(0.5f, rootHeight, 0);
+
+        Assert.Equal(new Vector3(1.5f, expectedY, -3f), match.Match.ToNoteRootPosition(new Vector3(1.5f, 2f, -3f)));
     }
 }

@@ -24,6 +24,8 @@ public sealed partial class GameController
     public BoxBase? lastSpawnedNote => highway.LastSpawnedNote;
     public float lastPlayerNoteEnd => highway.LastPlayerNoteEnd;
 
+    public Vector3 ToNoteRootPosition(Vector3 position) => highway.ToNoteRootPosition(position);
+
     /// <summary>Notes of either side that have entered the screen since the playfield was reset.</summary>
     public int NotesEntered => highway.NotesEntered;
 

@@ -114,14 +114,17 @@ public sealed partial class GameController : Component
             FailStart("there is no song to play");
             return;
         }
-        initGame(current);
+        initGame(current, null, false);
         _Replay();
         gameUI?.UpdateScoreInfo();
         Analytics.ProgressionEvent(ProgressionStatus.Start, "song_index_" + level.currentIndex);
     }
 
-    /// <summary>Loads the chart, the song's audio and the stage; play starts once both the audio and the stage are ready.</summary>
-    public void initGame(Song song)
+    /// <summary>
+    /// Loads the chart, the song's audio and the stage; play starts once both the audio and the stage are ready.
+    /// <paramref name="songName"/> and <paramref name="flag"/> are not read: the song says all that is needed.
+    /// </summary>
+    public void initGame(Song song, string? songName = null, bool flag = false)
     {
         this.song = song;
         songId = song.id;

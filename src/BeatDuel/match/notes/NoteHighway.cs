@@ -176,7 +176,8 @@ sealed class NoteHighway(GameController match, MatchScore score)
         }
         else
         {
-            z = anchor.Z;
+            var onRoot = ToNoteRootPosition(anchor);
+            (x, z) = (onRoot.X, onRoot.Z);
         }
 
         // Read before the new life starts: the pool may hand back the very object that held the last note.
@@ -222,6 +223,10 @@ sealed class NoteHighway(GameController match, MatchScore score)
         lane = NoteSides.LaneOf(noteId);
         return lane < match.laneAnchors.Length ? match.laneAnchors[lane].LocalPosition : Vector3.Zero;
     }
+
+    /// <summary>A lane anchor's position raised by the highway's world height, whichever way the highway has moved.</summary>
+    public Vector3 ToNoteRootPosition(Vector3 position) =>
+        position with { Y = position.Y + MathF.Abs(match.noteRoot?.Position.Y ?? 0) };
 
     static float Height(BoxBase note) => note.Transform.Position.Y;
 
