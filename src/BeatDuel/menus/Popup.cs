@@ -61,6 +61,9 @@ public class Popup : Component
         isShowing = false;
     }
 
+    /// <summary>Puts the popup at (<paramref name="x"/>, <paramref name="y"/>) at once.</summary>
+    public void MoveGuiElement(float x, float y) => GameObject.RectTransform!.AnchoredPosition = new System.Numerics.Vector2(x, y);
+
     /// <summary>Hides the popup, and shows it again 0.2 s later.</summary>
     public void ReShow() => StartRoutine(ReShowRoutine());
 

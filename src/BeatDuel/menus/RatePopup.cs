@@ -11,6 +11,7 @@ public sealed class RatePopup : Popup
 {
     public static readonly string likeQuestionText = "Bạn yêu quí có thích trò chơi này hay cần thêm bài hát không?";
     public static readonly string rateRequestText = "Hãy bình luận trên trang ứng dụng giúp mình nhé?";
+    public static readonly string unlikeText = "Méo thích thì thôi :))";
 
     public Text? messageText;
     public Button? yesButton;
@@ -49,6 +50,13 @@ public sealed class RatePopup : Popup
     public void ShowLike()
     {
         SetPage(rateRequestText, "Ngay và luôn", RateNow, "Biến !!!", RemindLater);
+        ReShow();
+    }
+
+    /// <summary>A page no answer leads to; kept for a screen that wants to put it up.</summary>
+    public void showUnlike()
+    {
+        SetPage(unlikeText, "Ok, sure", RateNow, "No, thanks", RemindLater);
         ReShow();
     }
 

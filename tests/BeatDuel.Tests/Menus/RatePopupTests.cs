@@ -88,6 +88,36 @@ public sealed class RatePopupTests : IDisposable
     }
 
     [Fact]
+    public void The_unlike_page_rates_on_yes_and_closes_on_no_after_its_re_show()
+    {
+        popup.showPopup();
+        popup.showUnlike();
+
+        Assert.Equal((RatePopup.unlikeText, "Ok, sure", "No, thanks"), Page());
+        Assert.Equal("Méo thích thì thôi :))", RatePopup.unlikeText);
+        Assert.Equal(Hidden, Place);
+        world.Step(13);
+        Assert.Equal(Shown, Place);
+
+        popup.noButton!.Click();
+        Assert.Equal(Hidden, Place);
+        Assert.Equal(0, Settings.Rated.Value);
+
+        popup.showUnlike();
+        world.Step(13);
+        popup.yesButton!.Click();
+        Assert.Equal(1, Settings.Rated.Value);
+    }
+
+    [Fact]
+    public void MoveGuiElement_puts_the_popup_at_the_place_given()
+    {
+        popup.MoveGuiElement(12.5f, -40f);
+
+        Assert.Equal(new Vector2(12.5f, -40f), Place);
+    }
+
+    [Fact]
     public void No_on_the_question_closes_it()
     {
         popup.showPopup();
