@@ -14,7 +14,6 @@ public sealed class AlphaLoading : Component
     public const string TemplatePath = "AlphaLoadingCanvas";
     const float FadeSeconds = 0.5f;
     const float DestroySeconds = 0.5f;
-    const int MaxCountedPercent = 99;
 
     public int autoHideSeconds = 999999;
     static AlphaLoading? instance;
@@ -22,7 +21,7 @@ public sealed class AlphaLoading : Component
     public Image? bg;
     public int percent;
     public string percentSuffix = "%";
-    public int[] percentSteps = [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 2, 3, 4, 5];
+    public int[] percentSteps = LoadingPercent.Steps();
     public float elapsed;
 
     /// <summary>Picks the percentage's steps; a test sets its own.</summary>
@@ -108,8 +107,7 @@ public sealed class AlphaLoading : Component
     /// <summary>One frame: the percentage may step up, and past <see cref="autoHideSeconds"/> the overlay finishes itself.</summary>
     public void AdvanceProgress(float deltaTime)
     {
-        if (percent <= MaxCountedPercent - 1)
-            percent = Math.Min(MaxCountedPercent, percent + percentSteps[random.Next(percentSteps.Length)]);
+        percent = LoadingPercent.Advance(percent, percentSteps, random);
         ShowPercent();
         elapsed += deltaTime;
         if (elapsed > autoHideSeconds) FinishLoading();

@@ -12,7 +12,6 @@ public sealed class SceneLoading : Component
 {
     public const string TemplatePath = "SceneLoadingCanvas";
     const float HideSeconds = 0.2f;
-    const int MaxCountedPercent = 99;
 
     static SceneLoading? instance;
     public Text? loadingText;
@@ -20,7 +19,7 @@ public sealed class SceneLoading : Component
     public GameObject? content;
     public int percent;
     public string percentSuffix = "%";
-    public int[] percentSteps = [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 2, 3, 4, 5];
+    public int[] percentSteps = LoadingPercent.Steps();
 
     /// <summary>Picks the percentage's steps; a test sets its own.</summary>
     public Random random = Random.Shared;
@@ -52,8 +51,7 @@ public sealed class SceneLoading : Component
 
     protected override void Update()
     {
-        if (percent <= MaxCountedPercent - 1)
-            percent = Math.Min(MaxCountedPercent, percent + percentSteps[random.Next(percentSteps.Length)]);
+        percent = LoadingPercent.Advance(percent, percentSteps, random);
         Setup();
     }
 
