@@ -13,7 +13,6 @@ namespace BeatDuel.Scenes;
 /// </summary>
 public static class LevelSelectScene
 {
-    static readonly string[] DifficultyArt = ["ui/menu/easy", "ui/menu/normal", "ui/menu/hard"];
     const float ListTop = -282, ListBottomMargin = 16;
 
     public static void Build(Scene scene)
@@ -43,20 +42,9 @@ public static class LevelSelectScene
         MenuUi.ToastHolder(root);
     }
 
-    static SelectMode DifficultyPicker(RectTransform root)
-    {
-        var rect = Ui.Rect(root, "Difficulty", Ui.Top, Ui.Centre, new Vector2(146, -58), new Vector2(320, 90));
-        var picker = rect.GameObject.AddComponent<SelectMode>();
-        picker.modeObjects = DifficultyArt.Select(art =>
-        {
-            var label = Ui.Rect(rect, art[(art.LastIndexOf('/') + 1)..], Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(190, 72));
-            Ui.Image(label, Color.White, Resources.Load<Sprite>(art));
-            return label.GameObject;
-        }).ToArray();
-        MenuUi.PictureButton(rect, "Previous", "ui/menu/arrow", Ui.Centre, new Vector2(-128, 0), new Vector2(66, 66), picker.PreviousMode, flip: true);
-        MenuUi.PictureButton(rect, "Next", "ui/menu/arrow", Ui.Centre, new Vector2(128, 0), new Vector2(66, 66), picker.NextMode);
-        return picker;
-    }
+    static SelectMode DifficultyPicker(RectTransform root) =>
+        MenuUi.DifficultyPicker(Ui.Rect(root, "Difficulty", Ui.Top, Ui.Centre, new Vector2(146, -58), new Vector2(320, 90)),
+            new Vector2(190, 72), 128, new Vector2(66, 66));
 
     static void Tabs(RectTransform root, FreePlayController screen)
     {

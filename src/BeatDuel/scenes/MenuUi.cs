@@ -32,6 +32,23 @@ public static class MenuUi
         return button;
     }
 
+    static readonly string[] DifficultyArt = ["ui/menu/easy", "ui/menu/normal", "ui/menu/hard"];
+
+    /// <summary>A difficulty picker in <paramref name="rect"/>: one label per difficulty, and an arrow each side at <paramref name="arrowX"/>.</summary>
+    public static SelectMode DifficultyPicker(RectTransform rect, Vector2 labelSize, float arrowX, Vector2 arrowSize)
+    {
+        var picker = rect.GameObject.AddComponent<SelectMode>();
+        picker.modeObjects = DifficultyArt.Select(art =>
+        {
+            var label = Ui.Rect(rect, art[(art.LastIndexOf('/') + 1)..], Ui.Centre, Ui.Centre, Vector2.Zero, labelSize);
+            Ui.Image(label, Color.White, Resources.Load<Sprite>(art));
+            return label.GameObject;
+        }).ToArray();
+        PictureButton(rect, "Previous", "ui/menu/arrow", Ui.Centre, new Vector2(-arrowX, 0), arrowSize, picker.PreviousMode, flip: true);
+        PictureButton(rect, "Next", "ui/menu/arrow", Ui.Centre, new Vector2(arrowX, 0), arrowSize, picker.NextMode);
+        return picker;
+    }
+
     /// <summary>Where the screen's toasts rise: over everything placed before it, from the canvas centre.</summary>
     public static ToastHolder ToastHolder(RectTransform root) => Ui.Fill(root, "Toasts").GameObject.AddComponent<ToastHolder>();
 

@@ -11,8 +11,6 @@ namespace BeatDuel.Scenes;
 /// </summary>
 public static class ModeSelectScene
 {
-    static readonly string[] DifficultyArt = ["ui/menu/easy", "ui/menu/normal", "ui/menu/hard"];
-
     public static void Build(Scene scene)
     {
         var root = Ui.Canvas().GameObject.RectTransform!;
@@ -44,16 +42,7 @@ public static class ModeSelectScene
     {
         var rect = Ui.Rect(root, "Difficulty", Ui.Top, Ui.Centre, new Vector2(0, -190), new Vector2(560, 124));
         Ui.Image(Ui.Rect(rect, "Plate", Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(400, 124)), Color.White, Resources.Load<Sprite>("ui/menu/difficulty-plate"));
-        var picker = rect.GameObject.AddComponent<SelectMode>();
-        picker.modeObjects = DifficultyArt.Select(art =>
-        {
-            var label = Ui.Rect(rect, art[(art.LastIndexOf('/') + 1)..], Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(340, 124));
-            Ui.Image(label, Color.White, Resources.Load<Sprite>(art));
-            return label.GameObject;
-        }).ToArray();
-        MenuUi.PictureButton(rect, "Previous", "ui/menu/arrow", Ui.Centre, new Vector2(-230, 0), new Vector2(96, 96), picker.PreviousMode, flip: true);
-        MenuUi.PictureButton(rect, "Next", "ui/menu/arrow", Ui.Centre, new Vector2(230, 0), new Vector2(96, 96), picker.NextMode);
-        return picker;
+        return MenuUi.DifficultyPicker(rect, new Vector2(340, 124), 230, new Vector2(96, 96));
     }
 
     static void ModeCard(RectTransform root, string name, string art, string title, string line, float y, Action onClick)
