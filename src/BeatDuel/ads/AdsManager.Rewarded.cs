@@ -49,14 +49,14 @@ public sealed partial class AdsManager
             interstitial.Show();
             LoadingOverlay.Current.StartLoading();
             RequestInterstitial();
-            onInterstitialClosed = () => End(request, RewardOutcome.Success);
+            onInterstitialClosed = () => InvokeRewardSuccess(request);
             Analytics.AdEvent(AdAction.Show, AdType.Interstitial, mobileNetworkName, interstitialUnitId);
         }
         else if (VideoAds.IsInitialized && VideoAds.IsReady())
         {
             Log.Info("Rewarded advert stood in for by the video network's interstitial");
             VideoAds.Show();
-            onInterstitialClosed = () => End(request, RewardOutcome.Success);
+            onInterstitialClosed = () => InvokeRewardSuccess(request);
             LoadingOverlay.Current.StartLoading();
             Analytics.AdEvent(AdAction.Show, AdType.Interstitial, videoNetworkName, videoAdsGameId);
         }
@@ -87,9 +87,11 @@ public sealed partial class AdsManager
     void Reward()
     {
         var request = openRequest;
-        if (request is not null) MainThread.Post(() => End(request, RewardOutcome.Success));
+        if (request is not null) MainThread.Post(() => InvokeRewardSuccess(request));
         isRewardEarned = true;
     }
+
+    void InvokeRewardSuccess(RewardRequest request) => End(request, RewardOutcome.Success);
 
     /// <summary>The advert on screen failed.</summary>
     void RewardError(RewardRequest? request)
