@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
@@ -22,8 +23,7 @@ public sealed class WeekSelect : Component
     public GameObject? playPanel;
 
     /// <summary>The promotion page shown in place of a coming week.</summary>
-    public GameObject? weekBanner;
-    public Text? weekBannerText;
+    public BannerAds? weekBanner;
 
     /// <summary>The week whose page is on screen; none before one has been shown.</summary>
     public int? shownWeek;
@@ -55,8 +55,8 @@ public sealed class WeekSelect : Component
             if (page >= banners.Count || banners[page] is not { } entry) return false;
 
             Log.Info("Show banner " + JsonSerializer.Serialize(entry));
-            weekBanner?.SetActive(true);
-            if (weekBannerText is not null) weekBannerText.Value = entry.text ?? "";
+            weekBanner?.SetData(entry);
+            weekBanner?.GameObject.SetActive(true);
             if (weekTitleText is not null) weekTitleText.Value = (entry.week ?? "").ToUpperInvariant();
             // A page is not a week to play: nothing of the week before stays on it.
             HideWeekContent();
@@ -64,7 +64,7 @@ public sealed class WeekSelect : Component
             return true;
         }
 
-        weekBanner?.SetActive(false);
+        weekBanner?.GameObject.SetActive(false);
         for (int i = 0; i < songNameTexts.Length; i++)
         {
             songNameTexts[i].GameObject.SetActive(i < songs.Count);
@@ -106,7 +106,7 @@ public sealed class WeekSelect : Component
 
     void ShowNothing()
     {
-        weekBanner?.SetActive(false);
+        weekBanner?.GameObject.SetActive(false);
         HideWeekContent();
         if (weekTitleText is not null) weekTitleText.Value = "";
     }

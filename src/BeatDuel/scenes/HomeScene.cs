@@ -18,6 +18,7 @@ public static class HomeScene
         var root = Ui.Canvas().GameObject.RectTransform!;
         BootScene.Backdrop(root, Ui.AccentCool, TitleHeight);
         var home = new GameObject("Home").AddComponent<HomeController>();
+        PromoSlots.Requester(root, "home");
 
         // Under everything else, so that the screen's other buttons keep their own taps.
         MenuUi.Bind(Ui.Fill(root, "Tap Anywhere"), home.EnterGame);

@@ -27,7 +27,12 @@ public static class HudPanels
         var (panel, body) = Panel(parent, "Result Panel", "ui/panels/result", new Vector2(560, 760), "RESULT");
         var text = Ui.Text(Ui.Rect(body, "Result Text", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(510, 330)), "", 30, Ui.Ink);
         text.LineSpacing = 1.5f;
-        body.GameObject.AddComponent<RivoGameResult>(result => result.resultText = text);
+        var promotion = PromoSlots.ResultSlot(body);
+        body.GameObject.AddComponent<RivoGameResult>(result =>
+        {
+            result.resultText = text;
+            result.bannerAds = promotion;
+        });
         var previous = IconButton(body, "Previous", "ui/buttons/next", "Previous", Ui.Centre, new Vector2(-115, -215),
             () => GameController.instance?.PreviousLevel(), flip: true);
         var next = IconButton(body, "Next", "ui/buttons/next", "Next", Ui.Centre, new Vector2(115, -215),

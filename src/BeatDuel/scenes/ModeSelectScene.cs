@@ -19,6 +19,7 @@ public static class ModeSelectScene
 
         var controller = new GameObject("Mode Select").AddComponent<ModeSelectController>();
         controller.AddComponent<ScreenBack>().onBack += controller.OnClickHome;
+        PromoSlots.Requester(root, "mode");
         MenuUi.PictureButton(root, "Home", "ui/buttons/home", Ui.Top, new Vector2(-262, -62), new Vector2(88, 88), controller.OnClickHome);
         Ui.Text(Ui.Rect(root, "Title", Ui.Top, Ui.Centre, new Vector2(30, -62), new Vector2(440, 60)), "CHOOSE A MODE", 40, Ui.Ink);
 

@@ -33,7 +33,7 @@ public static class WeekPanel
 
         week.songNameTexts = Enumerable.Range(0, SongSlots).Select(i => SongLine(body, i)).ToArray();
         week.weekHighScore = HighScoreLabel(body);
-        week.weekBanner = PromotionPage(body, out week.weekBannerText);
+        week.weekBanner = PromoSlots.WeekPage(body);
         week.playPanel = PlayPanel(body, controller);
         week.lockedPanel = LockedPanel(body, controller);
         return week;
@@ -57,16 +57,6 @@ public static class WeekPanel
         var rect = Ui.Rect(body, "Week High Score", Ui.Bottom, Ui.Centre, new Vector2(0, 252), new Vector2(480, 44));
         Ui.Text(Ui.Fill(rect, "Text"), "", 30, MenuUi.Gold);
         return rect.GameObject.AddComponent<HighScore>();
-    }
-
-    static GameObject PromotionPage(RectTransform body, out Text caption)
-    {
-        var page = Ui.Rect(body, "Promotion Page", Ui.Top, Ui.Centre, new Vector2(0, -370), new Vector2(480, 420));
-        Ui.Image(page, Color.White, Resources.Load<Sprite>("ui/menu/promo-frame"));
-        Ui.Text(Ui.Rect(page, "Soon", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(420, 70)), "COMING SOON", 48, MenuUi.Gold);
-        caption = Ui.Text(Ui.Rect(page, "Caption", Ui.Centre, Ui.Centre, new Vector2(0, -60), new Vector2(420, 150)), "", 28, Ui.Ink);
-        page.GameObject.SetActive(false);
-        return page.GameObject;
     }
 
     static GameObject PlayPanel(RectTransform body, ModeSelectController controller)

@@ -59,7 +59,7 @@ public sealed class ModeScreenTests : IDisposable
     {
         OpenWeek(3, 3);
         var panel = MenuFixture.Find<WeekSelect>();
-        Assert.True(panel.weekBanner!.ActiveSelf);
+        Assert.True(panel.weekBanner!.GameObject.ActiveSelf);
         Assert.False(panel.playPanel!.ActiveSelf);
         Assert.False(panel.lockedPanel!.ActiveSelf);
         Assert.Equal("WEEK 3", panel.weekTitleText!.Value);

@@ -35,7 +35,7 @@ public sealed class WeekPanelTests : IDisposable
     static string View(WeekSelect panel)
     {
         string arrows = (panel.prevButton!.ActiveSelf ? "<" : "") + (panel.nextButton!.ActiveSelf ? ">" : "");
-        if (panel.weekBanner!.ActiveSelf)
+        if (panel.weekBanner!.GameObject.ActiveSelf)
         {
             bool anyWeekLeft = panel.songNameTexts.Any(t => t.GameObject.ActiveSelf) || panel.lockedPanel!.ActiveSelf || panel.playPanel!.ActiveSelf;
             return $"{arrows} page {panel.weekTitleText!.Value}{(anyWeekLeft ? " +week" : "")}";

@@ -99,13 +99,13 @@ public sealed partial class GameController
         Analytics.ProgressionEvent(ProgressionStatus.Complete, SongIndexName, score);
         var level = LevelController.instance;
         level?.AddScore(score);
-        if (level?.NextSong() is not { } next)
+        if (level?.NextSong() is { } next)
         {
-            GoToHome();
-            return;
+            if (level.CanUnlockSong()) GameStatic.setSongStatus(next.id, 1);
+            StartRoutine(ReloadGameSceneCor());
         }
-        if (level.CanUnlockSong()) GameStatic.setSongStatus(next.id, 1);
-        StartRoutine(ReloadGameSceneCor());
+        else GoToHome();
+        FrcUpdt.Place();
     }
 
     public void PreviousLevel()

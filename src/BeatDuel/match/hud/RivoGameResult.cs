@@ -3,12 +3,24 @@ using BeatDuel.Platform;
 
 namespace BeatDuel.Match;
 
-/// <summary>The result panel's text about the song just played, written when the panel is first shown.</summary>
+/// <summary>
+/// The result panel's text about the song just played, written when the panel is first shown; the panel's banner
+/// slot is then pointed at the week's singer and shown.
+/// </summary>
 public sealed class RivoGameResult : Component
 {
     public Text? resultText;
+    public IBannerSlot? bannerAds;
 
-    protected override void Start() => UpdateInfo();
+    protected override void Start()
+    {
+        UpdateInfo();
+        if (bannerAds is null || LevelController.instance?.GetCurrentSong() is not { } song) return;
+        // A week without songs of its own (it holds at least the current one) falls back to the song's singer.
+        string singer = LevelController.instance.GetWeekSong(song.week).FirstOrDefault()?.singer ?? song.singer;
+        bannerAds.slotAdsId = "result-" + singer;
+        bannerAds.GameObject.SetActive(true);
+    }
 
     public void UpdateInfo()
     {

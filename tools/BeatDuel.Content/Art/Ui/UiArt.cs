@@ -33,6 +33,7 @@ public static class UiArt
         FreePlayArt.Write();
         OverlayArt.Write();
         OfferArt.Write();
+        PromoArt.Write();
         TutorialArt.Write();
     }
 
