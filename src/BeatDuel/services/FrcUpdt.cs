@@ -56,7 +56,7 @@ public sealed class FrcUpdt : Component
     {
         bool data = answer != "" && !answer.Contains(GSHelper.NoFunctionMarker, StringComparison.Ordinal) && answer != "{}";
         var mapped = data ? BannerDataList.Parse(answer) : null;
-        if (mapped is { list: not null })
+        if (mapped is not null && HasList(answer))
         {
             bannerList = mapped.Entries.ToList();
             ShowIfListed();
@@ -65,6 +65,9 @@ public sealed class FrcUpdt : Component
         SwitchToBackupOnce();
         if (mapped is not null) ShowIfListed();
     }
+
+    // The parsed list stands in for a missing one; only an answer that carries its own list replaces the one kept.
+    static bool HasList(string answer) => JsonNode.Parse(answer) is JsonObject root && root["list"] is JsonArray;
 
     void OnBannerRequestFailed() => SwitchToBackupOnce();
 
