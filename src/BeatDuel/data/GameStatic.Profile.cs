@@ -18,40 +18,40 @@ public sealed partial class GameStatic
 
     const int MaxStars = 3;
 
-    public static bool isSongUnlock(string id) => PlayerPrefs.GetInt(SongUnlockPrefix + id, 0) > 0;
+    public static bool isSongUnlock(string id) => PlayerPrefs.GetInt(ProfileKeys.Of(SongUnlockPrefix, id), 0) > 0;
 
-    public static void setSongStatus(string id, int value) => SaveInt(SongUnlockPrefix + id, value);
+    public static void setSongStatus(string id, int value) => SaveInt(ProfileKeys.Of(SongUnlockPrefix, id), value);
 
     /// <summary>The high score under a song id, "mode-story", or "week-" and a week number.</summary>
-    public static int getHighScore(string key) => PlayerPrefs.GetInt(HighScorePrefix + key, 0);
+    public static int getHighScore(string key) => PlayerPrefs.GetInt(ProfileKeys.Of(HighScorePrefix, key), 0);
 
     /// <summary>Stores the score only when it beats the stored one; tells whether it did.</summary>
     public static bool saveHighScore(string key, int score)
     {
         if (getHighScore(key) >= score) return false;
-        SaveInt(HighScorePrefix + key, score);
+        SaveInt(ProfileKeys.Of(HighScorePrefix, key), score);
         return true;
     }
 
-    public static int getHighScoreStar(string id) => PlayerPrefs.GetInt(HighScoreStarPrefix + id, 0);
+    public static int getHighScoreStar(string id) => PlayerPrefs.GetInt(ProfileKeys.Of(HighScoreStarPrefix, id), 0);
 
     /// <summary>Stars above three count as three; stores and tells true only when they beat the stored stars.</summary>
     public static bool saveHighScoreStar(string id, int stars)
     {
         stars = Math.Min(stars, MaxStars);
         if (stars <= getHighScoreStar(id)) return false;
-        SaveInt(HighScoreStarPrefix + id, stars);
+        SaveInt(ProfileKeys.Of(HighScoreStarPrefix, id), stars);
         return true;
     }
 
     /// <summary>Rewarded adverts watched toward unlocking the song.</summary>
-    public static int getNumberAdsOfSong(string id) => PlayerPrefs.GetInt(AdsOfSongPrefix + id, 0);
+    public static int getNumberAdsOfSong(string id) => PlayerPrefs.GetInt(ProfileKeys.Of(AdsOfSongPrefix, id), 0);
 
-    public static void setNumberAdsOfSong(string id, int count) => SaveInt(AdsOfSongPrefix + id, count);
+    public static void setNumberAdsOfSong(string id, int count) => SaveInt(ProfileKeys.Of(AdsOfSongPrefix, id), count);
 
-    public static bool isFavoriteSong(string id) => PlayerPrefs.GetInt(FavoritePrefix + id, 0) > 0;
+    public static bool isFavoriteSong(string id) => PlayerPrefs.GetInt(ProfileKeys.Of(FavoritePrefix, id), 0) > 0;
 
-    public static void setFavoriteSong(string id, int value) => SaveInt(FavoritePrefix + id, value);
+    public static void setFavoriteSong(string id, int value) => SaveInt(ProfileKeys.Of(FavoritePrefix, id), value);
 
     /// <summary>With adverts removed the advert manager shows no banner and no interstitial.</summary>
     public static bool isRemoveAds() => PlayerPrefs.GetInt(RemoveAdsKey, 0) > 0;

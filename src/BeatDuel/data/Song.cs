@@ -106,10 +106,10 @@ public sealed class Song
 
     /// <summary>Whether the player may play this song from the opponent's side.</summary>
     public bool IsCharacter2Unlocked() =>
-        PlayerPrefs.GetInt(Character2UnlockKey + id, 0) > 0 || Array.IndexOf(SongIds.freeSwap, id) >= 0;
+        PlayerPrefs.GetInt(ProfileKeys.Of(Character2UnlockKey, id), 0) > 0 || Array.IndexOf(SongIds.freeSwap, id) >= 0;
 
     /// <summary>Written out with the store's next save, not at once.</summary>
-    public void UnlockCharacter2() => PlayerPrefs.SetInt(Character2UnlockKey + id, 1);
+    public void UnlockCharacter2() => PlayerPrefs.SetInt(ProfileKeys.Of(Character2UnlockKey, id), 1);
 
     public void LogInfo() =>
         Log.Info("id :: " + id + " - fileID :: " + fileId + " - songName :: " + songName + " - singer :: " + singer

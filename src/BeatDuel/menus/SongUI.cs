@@ -1,4 +1,3 @@
-using System.Globalization;
 using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
@@ -20,6 +19,7 @@ public sealed class SongUI : ListRow
     public const string FavouriteOffToast = "Xoá khỏi yêu thích!";
     public const string HighScoreChild = "Highscore";
     const string DifficultyWord = "Difficult";
+    static readonly NumberTexts adsLeftTexts = new("x");
 
     public Text? numberText, songNameText, singerText;
     public GameObject[] starObjects = [];
@@ -78,8 +78,9 @@ public sealed class SongUI : ListRow
 
     HighScore? FindHighScore()
     {
-        foreach (var child in Transform.Children)
-            if (child.GameObject.Name == HighScoreChild) return child.GameObject.GetComponent<HighScore>();
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].GameObject.Name == HighScoreChild) return children[i].GameObject.GetComponent<HighScore>();
         return null;
     }
 
@@ -90,7 +91,7 @@ public sealed class SongUI : ListRow
 
     public void SetLockState(bool isUnlocked, int adsLeft)
     {
-        if (!isUnlocked && adsCountText is not null) adsCountText.Value = "x" + adsLeft.ToString(CultureInfo.InvariantCulture);
+        if (!isUnlocked && adsCountText is not null) adsCountText.Value = adsLeftTexts.Of(adsLeft);
         playButton?.SetActive(isUnlocked);
         adsButton?.SetActive(!isUnlocked);
         lockIcon?.SetActive(!isUnlocked);

@@ -41,8 +41,9 @@ public static class StringUtils
     /// A whole number with its digits grouped by threes, "1,234,567". The culture is fixed so that scores read the
     /// same whatever the desktop's locale.
     /// </summary>
-    public static string getNumberDot(double number) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:#,###0}", number);
+    public const string NumberDotFormat = "#,###0";
+
+    public static string getNumberDot(double number) => number.ToString(NumberDotFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Replaces precomposed Vietnamese letters by their base letters; everything else passes unchanged.</summary>
     public static string ConvertStringToUnUnicode(string text)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using BeatDuel.Data;
 using BeatDuel.Platform;
 using BeatDuel.Services;
@@ -16,7 +17,17 @@ public sealed class HighScore : Component
     {
         this.id = id;
         int best = GameStatic.getHighScore(id);
-        if (GetComponentInChildren<Text>(includeInactive: true) is { } text) text.Value = "Highscore: " + StringUtils.getNumberDot(best);
+        if (GetComponentInChildren<Text>(includeInactive: true) is { } text) ShowScore(text, best);
         GameObject.SetActive(best > 0);
+    }
+
+    // Written into the label's characters: list rows refresh it for every song that scrolls in.
+    static void ShowScore(Text text, int best)
+    {
+        const string Label = "Highscore: ";
+        Span<char> line = stackalloc char[Label.Length + 16];
+        Label.CopyTo(line);
+        best.TryFormat(line[Label.Length..], out int digits, StringUtils.NumberDotFormat, CultureInfo.InvariantCulture);
+        text.SetText(line[..(Label.Length + digits)]);
     }
 }
