@@ -38,12 +38,58 @@ public sealed class ListSongController : Component, ISongList, IListSource
     /// <summary>List type 4's songs; nothing fills it yet.</summary>
     public static readonly List<Song> onlineSongs = new();
 
+    /// <summary>The last catalogue built by <see cref="listSongsFromData2"/>.</summary>
+    public static List<Song>? serverSongs;
+
     static ListSongController() => Engine.WorldReset += () =>
     {
         newSongIds.Clear();
         availableSongs.Clear();
         onlineSongs.Clear();
+        serverSongs = null;
     };
+
+    /// <summary>
+    /// The catalogue as the server lists it, rebuilt when new songs arrived or none is built yet; it also sets the
+    /// new-song ids and the available songs. The screen reads the packaged catalogue instead.
+    /// </summary>
+    public static List<Song> listSongsFromData2
+    {
+        get
+        {
+            if (PlayerPrefs.GetInt(RecentAddNewSongsKey, 0) == 1 || serverSongs is not { Count: > 0 }) BuildServerSongs();
+            return serverSongs!;
+        }
+    }
+
+    static void BuildServerSongs()
+    {
+        serverSongs = new List<Song>();
+        var ids = GameStatic.GetListAllSongsFromServer() is { Count: > 0 } stored ? stored : builtInSongIds.ToList();
+        foreach (var id in ids)
+        {
+            if (listSongsFromData.FirstOrDefault(song => song.id == id) is { } known)
+            {
+                known.UpdateUnicodeNames();
+                serverSongs.Add(known);
+            }
+            else if (GameStatic.getSongInfo(id) is { } info)
+                serverSongs.Add(new Song(id, id, TextOf(info, "song_name"), TextOf(info, "singer_name"), GameStatic.isSongUnlock(id),
+                    Flag(info, "is_online_song"), Flag(info, "has_song_data"), hasVocal: true));
+        }
+        newSongIds.Clear();
+        newSongIds.AddRange(GameStatic.GetListNewSongsFromServer() is { Count: > 0 } fresh ? fresh : defaultNewSongIds);
+        availableSongs.Clear();
+        availableSongs.AddRange(serverSongs);
+        availableSongs.AddRange(onlineSongs);
+        PlayerPrefs.DeleteKey(RecentAddNewSongsKey);
+    }
+
+    static string TextOf(System.Text.Json.Nodes.JsonObject info, string key) =>
+        info[key] is System.Text.Json.Nodes.JsonValue value && value.TryGetValue(out string? text) ? text : "";
+
+    static bool Flag(System.Text.Json.Nodes.JsonObject info, string key) =>
+        info[key] is System.Text.Json.Nodes.JsonValue value && value.TryGetValue(out bool flag) && flag;
 
     public static IReadOnlyList<Song> listSongsFromData => GameStatic.instance?.songData?.listSong ?? [];
 

@@ -22,6 +22,7 @@ public sealed class SongUI : ListRow
     static readonly NumberTexts adsLeftTexts = new("x");
 
     public Text? numberText, songNameText, singerText;
+    public Text? voteText, noVoteText;
     public GameObject[] starObjects = [];
     public TabHeader? likeTab;
     public GameObject? difficultyLabel;
@@ -72,6 +73,34 @@ public sealed class SongUI : ListRow
         FindHighScore()?.RefreshInfo(songID);
         swapCharacterSelect?.Init(song);
     }
+
+    /// <summary>A row given as texts: no song, so no high score and no side chooser.</summary>
+    public void SetInfo(string number, string songName, string singer, int stars, string songID, int adsLeft, bool isFavorite, bool isUnlocked, int adsNeeded)
+    {
+        this.songID = songID;
+        if (numberText is not null) numberText.Value = number;
+        if (songNameText is not null) songNameText.Value = songName;
+        if (singerText is not null) singerText.Value = singer;
+        ShowStars(stars);
+        likeTab?.setActive(isFavorite);
+        SetLockState(isUnlocked, adsLeft);
+        this.adsNeeded = adsNeeded;
+    }
+
+    public void SetVoteNumber(int n)
+    {
+        if (voteText is not null)
+        {
+            voteText.Value = n.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Yêu cầu";
+            voteText.GameObject.SetActive(true);
+        }
+        noVoteText?.GameObject.SetActive(false);
+    }
+
+    // Songs ship with their charts and the game keeps no leaderboard: these buttons do nothing.
+    public void DownloadSong() { }
+
+    public void ShowLeaderBoard() { }
 
     public void SetInfo(in SongRowInfo info) =>
         SetInfo(info.number, info.song, info.stars, info.adsLeft, info.isFavorite, info.isUnlocked, info.adsNeeded);
