@@ -28,8 +28,10 @@ public sealed class SongSearch
         var result = new List<Song>();
         foreach (var song in from)
             if (song.songNameUnicode.ToLowerInvariant().Contains(lowered, StringComparison.Ordinal)) result.Add(song);
+        // A set beside the result: looking through the result for each song is slow over a large catalogue.
+        var inResult = new HashSet<Song>(result);
         foreach (var song in from)
-            if (!result.Contains(song) && song.singerUnicode.ToLowerInvariant().Contains(lowered, StringComparison.Ordinal)) result.Add(song);
+            if (song.singerUnicode.ToLowerInvariant().Contains(lowered, StringComparison.Ordinal) && inResult.Add(song)) result.Add(song);
         lastSearchResult = new List<Song>(result);
         lastSearchText = query;
         return result;
