@@ -135,7 +135,16 @@ public sealed class RecyclingList : Component, IPointerTarget
 
     protected override void LateUpdate()
     {
-        if (Viewport.Height != laidOutHeight) Reload();
+        if (Viewport.Height == laidOutHeight) return;
+        if (laidOutHeight < 0)
+        {
+            Reload();
+            return;
+        }
+        // Only the view changed size: rows still in view keep their views as they are, and only rows that come
+        // into view are filled.
+        offset = Math.Clamp(offset, 0, MaxOffset);
+        LayOut(refill: false);
     }
 
     protected override void OnDisable() => pressed = dragging = false;

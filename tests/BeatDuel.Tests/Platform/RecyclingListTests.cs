@@ -94,6 +94,28 @@ public sealed class RecyclingListTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    // A banner coming or going resizes the list: what a row shows (a choice made in it) must survive that.
+    [Theory]
+    [InlineData(0, 700, "0 1 2", "0 1 2")]   // shorter: the rows still in view keep their views
+    [InlineData(0, 1300, "0 1 2 3 4", "0 1 2 3")] // taller: only the rows coming into view are filled
+    [InlineData(96, 1300, "95 96 97 98 99", "96 97 98 99")] // at the end: the list scrolls back, keeping the rows it had
+    public void A_change_of_height_refills_only_the_rows_that_come_into_view(int top, float height, string shown, string kept)
+    {
+        var f = new ListFixture(ListFixture.Rows(100, 300));
+        f.list.JumpToRow(top);
+        world.Step();
+        var before = f.list.ShownViews.ToDictionary(view => view.RowIndex, view => (CountingRow)view);
+        var filled = before.ToDictionary(pair => pair.Key, pair => pair.Value.timesFilled);
+
+        f.list.GameObject.RectTransform!.SizeDelta = new Vector2(640, height);
+        world.Step();
+
+        Assert.Equal(shown, string.Join(' ', f.ShownRows));
+        var unchanged = f.list.ShownViews.Where(view => before.TryGetValue(view.RowIndex, out var old) && old == view
+            && ((CountingRow)view).timesFilled == filled[view.RowIndex]).Select(view => view.RowIndex);
+        Assert.Equal(kept, string.Join(' ', unchanged));
+    }
+
     [Fact]
     public void Only_the_rows_in_view_exist_and_their_views_are_reused_as_the_list_scrolls()
     {

@@ -223,6 +223,32 @@ public sealed class FreePlayScreenTests : IDisposable
         Assert.Equal(tapped, level.GetCurrentSong()!.id);
     }
 
+    // Closing the advert changes the banner and so the list's height; the side just bought stays chosen.
+    [Fact]
+    public void Side_2_bought_with_an_advert_stays_chosen_when_the_list_resizes_and_resets_on_another_song()
+    {
+        Open();
+        var row = Scroller.ShownViews.OfType<SongUI>().First(view => view.song is { } song && !song.IsCharacter2Unlocked());
+        string id = row.songID;
+        row.swapCharacterSelect!.SelectChar2();
+        menu.adverts.rewardedSuccess!();
+        Assert.True(row.swapCharacterSelect.isSwapCharacter);
+
+        var rect = Scroller.GameObject.RectTransform!;
+        rect.Height -= 90;
+        menu.world.Step();
+        rect.Height += 90;
+        menu.world.Step();
+
+        var chooser = Row(id).swapCharacterSelect!;
+        Assert.Equal((true, false, true), (chooser.isSwapCharacter, chooser.char1Highlight!.ActiveSelf, chooser.char2Highlight!.ActiveSelf));
+
+        int top = Scroller.FirstVisibleRow;
+        Scroller.JumpToRow(top + 20);
+        Scroller.JumpToRow(top);
+        Assert.False(Row(id).swapCharacterSelect!.isSwapCharacter);
+    }
+
     [Fact]
     public void No_advert_tells_so_and_counts_nothing()
     {
