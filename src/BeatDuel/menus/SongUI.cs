@@ -77,6 +77,8 @@ public sealed class SongUI : ListRow
     /// <summary>A row given as texts: no song, so no high score and no side chooser.</summary>
     public void SetInfo(string number, string songName, string singer, int stars, string songID, int adsLeft, bool isFavorite, bool isUnlocked, int adsNeeded)
     {
+        // No song: Play must not start the one the view showed before.
+        song = null;
         this.songID = songID;
         if (numberText is not null) numberText.Value = number;
         if (songNameText is not null) songNameText.Value = songName;
