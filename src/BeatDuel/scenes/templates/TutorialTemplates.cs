@@ -15,6 +15,12 @@ public static class TutorialTemplates
     const string WarningSprite = "ui/tutorial/warning";
     const string OpponentNoteText = "maps/tutorial-opponent-note";
 
+    /// <summary>The hint's box stands above the judge line, so the note and the picture it explains stay in view.</summary>
+    static readonly Vector2 BoxPosition = new(0, 560);
+
+    /// <summary>The box's own object in the dialogue template.</summary>
+    const string BoxObject = "Box";
+
     /// <summary>About a lane wide.</summary>
     const float HintScale = 0.45f;
 
@@ -30,6 +36,7 @@ public static class TutorialTemplates
     {
         var box = DialogBoxTemplate.Build(new CutSceneItem(TutorialController.DialogueTemplate, new DialogBoxData(DefaultText: OpponentNoteText)),
             StageTemplate.DefaultOpponent);
+        if (box.Transform.Find(BoxObject) is RectTransform rect) rect.AnchoredPosition = BoxPosition;
         if (parent is not null) box.Transform.SetParent(parent, false);
         return box;
     }
