@@ -55,6 +55,7 @@ public static class Program
             return 1;
         }
         GameScenes.Register();
+        DebugConsole.Install();
         if (options.PlaySong is null) SceneManager.LoadSceneNow(SceneNames.Boot);
         else if (!PlayNow(options.PlaySong, options.Difficulty)) return 1;
         return 0;

@@ -147,6 +147,8 @@ public static class Input
         {
             case InputEventKind.KeyPressed when !down[k]:
                 down[k] = pressed[k] = true;
+                // Keys typed into a text field are not taps on the lanes.
+                if (TextField.Focused is not null) break;
                 for (int lane = 0; lane < LaneCount; lane++)
                     if (laneKeys[lane].Contains(e.Key) && !fingerHeld[LaneFingerId(lane)]) Begin(LaneFingerId(lane), lanePositions[lane]);
                 break;

@@ -55,6 +55,7 @@ public sealed partial class LevelController : Component
         DontDestroyOnLoad(GameObject);
         instance = this;
         Analytics.Initialize();
+        RegisterDebugCommands();
     }
 
     protected override void OnDestroy()

@@ -72,6 +72,8 @@ public static class GameScene
             match.healthBar = health;
             match.gameUI = gameUI;
         });
+        new GameObject("DebugList").AddComponent<DebugList>();
+        new GameObject("InGameDebugAddToScreen").AddComponent<InGameDebugAddToScreen>();
     }
 
     static Transform Place(GameObject obj, float x, float y)

@@ -161,7 +161,7 @@ public sealed partial class GameController : Component
 
     protected override void Update()
     {
-        if (DevelopmentBuild.IsOn) devKeys.Update();
+        if (DevelopmentBuild.IsOn && TextField.Focused is null) devKeys.Update();
         judge.PlaceLaneKeyTouches();
         hitEffects.Update();
         if (state == GameState.PLAYING)
