@@ -42,7 +42,7 @@ public static class ConsoleCommands
         for (int i = 0; i < parameters.Length; i++)
         {
             if (!converters[parameters[i].ParameterType](words[i + 1], out arguments[i]))
-                return $"\"{words[i + 1]}\" is not a {TypeName(parameters[i].ParameterType)} ({parameters[i].Name}).";
+                return $"{parameters[i].Name}: \"{words[i + 1]}\" is not {Kind(parameters[i].ParameterType)}.";
         }
         try
         {
@@ -85,4 +85,7 @@ public static class ConsoleCommands
 
     static string TypeName(Type type) =>
         type == typeof(int) ? "int" : type == typeof(float) ? "float" : type == typeof(bool) ? "bool" : "string";
+
+    static string Kind(Type type) =>
+        type == typeof(int) ? "a whole number" : type == typeof(float) ? "a number" : "true or false";
 }
