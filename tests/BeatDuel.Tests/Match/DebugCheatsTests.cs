@@ -111,4 +111,31 @@ public sealed class DebugCheatsTests
         Assert.Equal(reloads, GameController.instance != before);
         Assert.Equal(index, LevelController.instance!.currentIndex);
     }
+
+    [Fact]
+    public void While_the_console_has_the_keyboard_development_keys_do_not_act()
+    {
+        DevelopmentBuild.IsOn = true;
+        try
+        {
+            using var match = new TestMatch([new(4, 0)]);
+            var console = DebugConsole.Install()!;
+            match.StepToSongTime(0.5f);
+            match.Device.Type("`");
+            match.Device.Press(Key.Backquote);
+            match.Step();
+            match.Device.Release(Key.Backquote);
+
+            match.Device.Type("p");
+            match.Device.Press(Key.P);
+            match.Step(2);
+
+            Assert.Equal("p", console.Line);
+            Assert.Equal(GameState.PLAYING, match.Match.state);
+        }
+        finally
+        {
+            DevelopmentBuild.IsOn = false;
+        }
+    }
 }
