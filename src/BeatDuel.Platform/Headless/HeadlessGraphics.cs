@@ -10,9 +10,28 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
     /// <summary>Advance of one character as a fraction of the font size.</summary>
     public const float CharacterAdvance = 0.5f;
 
-    sealed record HeadlessTexture(int Width, int Height) : ITexture
+    sealed class HeadlessTexture(HeadlessGraphics owner, int width, int height) : ITexture
     {
-        public void Dispose() { }
+        bool disposed;
+
+        public int Width { get; } = width;
+        public int Height { get; } = height;
+
+        public void Dispose()
+        {
+            if (disposed) return;
+            disposed = true;
+            owner.LiveTextures--;
+        }
+    }
+
+    /// <summary>Textures created and not yet disposed, for tests that check pictures are freed.</summary>
+    public int LiveTextures { get; private set; }
+
+    HeadlessTexture NewTexture(int width, int height)
+    {
+        LiveTextures++;
+        return new HeadlessTexture(this, width, height);
     }
 
     sealed record HeadlessFont(int BaseSize) : IFont
@@ -50,7 +69,7 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
         Span<byte> header = stackalloc byte[24];
         using var file = File.OpenRead(path);
         if (file.Read(header) < 24) throw new InvalidDataException($"Not a PNG file: {path}");
-        return new HeadlessTexture(BinaryPrimitives.ReadInt32BigEndian(header[16..]), BinaryPrimitives.ReadInt32BigEndian(header[20..]));
+        return NewTexture(BinaryPrimitives.ReadInt32BigEndian(header[16..]), BinaryPrimitives.ReadInt32BigEndian(header[20..]));
     }
 
     /// <summary>Writes a PNG signature and size header: all that <see cref="LoadTexture"/> reads, for test fixtures.</summary>
@@ -66,7 +85,7 @@ public sealed class HeadlessGraphics(int width, int height) : IGraphicsDevice
         File.WriteAllBytes(file, header);
     }
 
-    public ITexture CreateTexture(int width, int height, byte[] rgba) => new HeadlessTexture(width, height);
+    public ITexture CreateTexture(int width, int height, byte[] rgba) => NewTexture(width, height);
 
     public IFont LoadFont(string path, int baseSize, int[] codepoints) => new HeadlessFont(baseSize);
 

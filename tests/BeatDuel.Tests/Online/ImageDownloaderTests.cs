@@ -127,6 +127,22 @@ public sealed class ImageDownloaderTests : IClassFixture<BackendServer>, IDispos
         Assert.Equal(new System.Numerics.Vector2(0.5f, 0.5f), sprite.Pivot);
     }
 
+    [Fact]
+    public void Unloading_a_replaced_picture_frees_its_texture()
+    {
+        Assert.True(Download(server.Address + "/pictures/banner.png", "banner.png", "image"));
+        int before = world.Backend.Graphics.LiveTextures;
+        var first = ImageDownloader.loadSprite("banner.png");
+        var second = ImageDownloader.loadSprite("banner.png");
+        Assert.Equal(before + 2, world.Backend.Graphics.LiveTextures);
+
+        ImageDownloader.unloadSprite(first);
+        ImageDownloader.unloadSprite(first);
+        ImageDownloader.unloadSprite(null);
+        Assert.Equal(before + 1, world.Backend.Graphics.LiveTextures);
+        Assert.NotNull(second);
+    }
+
     [Theory]
     [InlineData("missing.png", null, true)]
     [InlineData("empty.png", "", false)]
