@@ -10,7 +10,7 @@ namespace BeatDuel.Scenes;
 /// the top, the open picker's words, buttons and cell row at the bottom, and between them a clear window onto the
 /// world, where the previews stand under their own camera.
 /// </summary>
-public static class CustomiseAreaUi
+public static partial class CustomiseAreaUi
 {
     public const string StageCellPath = "customise/stage-cell";
     static readonly Color Band = new(0.08f, 0.05f, 0.16f, 0.92f);
@@ -41,22 +41,20 @@ public static class CustomiseAreaUi
 
         var definitions = PickerItems.All();
         area.pickers = definitions.Select((definition, i) =>
-            Picker(root, tabs, previewRoot.Transform, definition, i, definitions.Count, area, hideWhileOpen)).ToArray();
-        area.previewRoot = previewRoot;
+            Picker(root, tabs, previewRoot.Transform, definition, i, definitions.Count + 1, area, hideWhileOpen)).ToArray();
+        area.weapons = Weapons(root, tabs, previewRoot.Transform, definitions.Count, definitions.Count + 1, area);
+        (area.previewRoot, area.hideWhileOpen) = (previewRoot, hideWhileOpen);
         previewRoot.SetActive(false);
         canvas.GameObject.SetActive(false);
         return area;
     }
 
-    /// <summary>The round button that opens the area, at the screen's top right; it shows the player's own face.</summary>
+    /// <summary>The round button that opens the area, at the screen's top right.</summary>
     public static Button OpenButton(RectTransform panel, CustomiseArea area)
     {
         // The panel hangs from the top of the screen: its top edge is the reference for the corner.
         float y = -panel.AnchoredPosition.Y - 62;
-        var button = MenuUi.PictureButton(panel, "Customise", "ui/freeplay/portrait-frame", Ui.Top, new Vector2(262, y), new Vector2(88, 88), area.Open);
-        var face = Ui.Image(Ui.Rect(button.GameObject.RectTransform!, "Face", Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(70, 70)), Color.White);
-        face.Sprite = PickerItems.Icon("chars", Data.Settings.PlayerInUse.Default);
-        return button;
+        return MenuUi.PictureButton(panel, "Customise", "ui/customise/open", Ui.Top, new Vector2(262, y), new Vector2(88, 88), area.Open);
     }
 
     static CharacterSelect Picker(RectTransform root, RectTransform tabs, Transform previewRoot, PickerDefinition definition, int index,
@@ -101,19 +99,20 @@ public static class CustomiseAreaUi
         return picker;
     }
 
-    static TabHeader Tab(RectTransform tabs, string title, int index, int count, GameObject picker, GameObject holder)
+    // The preview's holder is shown before the picker, which sets itself up on being shown.
+    internal static TabHeader Tab(RectTransform tabs, string title, int index, int count, GameObject picker, GameObject holder)
     {
-        const float Width = 120, Gap = 4;
+        const float Width = 102, Gap = 2;
         float x = (index - (count - 1) / 2f) * (Width + Gap);
         var rect = Ui.Rect(tabs, "Tab " + title, Ui.Centre, Ui.Centre, new Vector2(x, 0), new Vector2(Width, 60));
         var on = Ui.Fill(rect, "On");
         Ui.Image(on, Color.White, Resources.Load<Sprite>("ui/freeplay/tab-on"));
         var off = Ui.Fill(rect, "Off");
         Ui.Image(off, Color.White, Resources.Load<Sprite>("ui/freeplay/tab-off"));
-        var label = Ui.Text(Ui.Fill(rect, "Label"), title, 22, Color.White);
+        var label = Ui.Text(Ui.Fill(rect, "Label"), title, 19, Color.White);
         rect.GameObject.AddComponent<Button>();
         return rect.GameObject.AddComponent<TabHeader>(header =>
-            (header.activeObjects, header.inactiveObject, header.text) = ([on.GameObject, picker, holder], off.GameObject, label));
+            (header.activeObjects, header.inactiveObject, header.text) = ([on.GameObject, holder, picker], off.GameObject, label));
     }
 
     static void ItemCell(RectTransform row, CharacterSelect picker, string folder, PickerItem item)
@@ -135,19 +134,28 @@ public static class CustomiseAreaUi
         return rect;
     }
 
-    static CharacterSelectCell Cell(Transform? parent, string name, Vector2 size, Vector2 iconSize)
+    internal static CharacterSelectCell Cell(Transform? parent, string name, Vector2 size, Vector2 iconSize)
+    {
+        var frame = Frame(parent, name, size, iconSize);
+        var cell = frame.Rect.GameObject.AddComponent<CharacterSelectCell>(c =>
+            (c.iconImage, c.lockMark, c.selectedMark, c.inUseMark) = (frame.Icon, frame.Lock, frame.Selected, frame.InUse));
+        frame.Rect.GameObject.AddComponent<Button>().onClick += cell.OnClick;
+        return cell;
+    }
+
+    /// <summary>A cell's look: its frame, picture, selection ring, lock and in-use tick.</summary>
+    internal static (RectTransform Rect, Image Icon, GameObject Lock, GameObject Selected, GameObject InUse) Frame(Transform? parent, string name,
+        Vector2 size, Vector2 iconSize)
     {
         var rect = Ui.Rect(parent ?? Ui.Canvas().Transform, name, Ui.Left, Ui.Centre, Vector2.Zero, size);
-        Ui.Image(rect, Color.White, Resources.Load<Sprite>("ui/freeplay/portrait-frame"));
+        Ui.Image(rect, Color.White, Resources.Load<Sprite>("ui/customise/cell"));
         var icon = Ui.Image(Ui.Rect(rect, "Icon", Ui.Centre, Ui.Centre, Vector2.Zero, iconSize), Color.White);
         var selected = Ui.Fill(rect, "Selected");
-        Ui.Image(selected, Color.White, Resources.Load<Sprite>("ui/freeplay/portrait-chosen"));
+        Ui.Image(selected, Color.White, Resources.Load<Sprite>("ui/customise/selected"));
         var locked = Ui.Rect(rect, "Lock", Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(56, 56));
         Ui.Image(locked, Color.White, Resources.Load<Sprite>("ui/icons/lock"));
         var inUse = Ui.Rect(rect, "In Use", new Vector2(1, 1), Ui.Centre, new Vector2(-16, -16), new Vector2(40, 40));
-        Ui.Image(inUse, Color.White, Resources.Load<Sprite>("ui/boosts/in-use"));
-        var cell = rect.GameObject.AddComponent<CharacterSelectCell>(c => (c.iconImage, c.lockMark, c.selectedMark, c.inUseMark) = (icon, locked.GameObject, selected.GameObject, inUse.GameObject));
-        rect.GameObject.AddComponent<Button>().onClick += cell.OnClick;
-        return cell;
+        Ui.Image(inUse, Color.White, Resources.Load<Sprite>("ui/customise/in-use"));
+        return (rect, icon, locked.GameObject, selected.GameObject, inUse.GameObject);
     }
 }

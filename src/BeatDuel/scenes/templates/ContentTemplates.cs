@@ -18,6 +18,7 @@ public static class ContentTemplates
         RegisterFolder("maps", "stage", (id, path, parent) => StageTemplate.Build(id, ContentJson.Read<StageData>(path), parent, StageTemplate.DefaultOpponent));
         RegisterFolder("notes", "skin", (id, path, parent) => NoteSkinTemplate.Build(id, ContentJson.Read<NoteSkinData>(path), parent));
         RegisterSongStages();
+        WeaponTemplate.Register();
     }
 
     /// <summary>The ids in a content folder that have their data file, in ordinal order.</summary>

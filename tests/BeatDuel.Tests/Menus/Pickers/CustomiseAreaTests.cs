@@ -24,6 +24,9 @@ public sealed class CustomiseAreaTests
             Assert.All(picker.Items, item => Assert.NotNull(Resources.Load<Template>(picker.Folder + "/" + item.Id)));
             Assert.All(picker.Items, item => Assert.NotNull(PickerItems.Icon(picker.Folder, item.Id)));
         }
+        Assert.Equal(BeatDuel.Scenes.Templates.WeaponTemplate.Weapons[0].Name, CustomiseAreaUi.FreeWeapons[0]);
+        Assert.All(BeatDuel.Scenes.Templates.WeaponTemplate.Weapons, weapon =>
+            Assert.NotNull(BeatDuel.Services.PackagedTemplates.Build("weapons/" + weapon.Name, null)?.GetComponent<WeaponProperty>()));
     }
 
     // The mode screen's button opens the area on the character tab: set up, previewed, the mode screen hidden;

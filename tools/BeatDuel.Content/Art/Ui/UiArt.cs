@@ -35,6 +35,8 @@ public static class UiArt
         OfferArt.Write();
         PromoArt.Write();
         TutorialArt.Write();
+        WeaponArt.Write();
+        CustomiseArt.Write();
     }
 
     static readonly (string Name, string Icon, string Colour)[] Buttons =
