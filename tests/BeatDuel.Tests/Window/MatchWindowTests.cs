@@ -26,10 +26,14 @@ public sealed class MatchWindowTests
         window.Step(3);
         var match = GameController.instance!;
         Assert.True(match.stageLoaded);
+        // The stage opens with its dialogue, which keeps the playing HUD hidden; skip it as a player would.
+        match.SkipAnimation();
+        window.Step(3);
 
         var play = window.Capture();
         Assert.True(Count(play, PlayerShare, 0, play.Height / 5) > 500, "no health bar at the top");
-        Assert.Equal(0, Count(play, Rank, 0, play.Height));
+        // The score line carries no rank colour (the countdown's numbers below it may).
+        Assert.Equal(0, Count(play, Rank, 0, play.Height / 5));
 
         match.ShowResult();
         window.Step(2);
