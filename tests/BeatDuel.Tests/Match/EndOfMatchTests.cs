@@ -194,6 +194,8 @@ public sealed class EndOfMatchTests
 
         if (previous) last.PreviousLevel();
         else last.NextLevel();
+        // Next places the forced-update gate on its way out; Previous does not.
+        Assert.Equal(previous ? 0 : 1, EngineObject.FindObjectsOfType<FrcUpdt>().Count);
         match.Step(25);
         Assert.Same(last, GameController.instance);
         match.Step(10);
