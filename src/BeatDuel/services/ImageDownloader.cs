@@ -104,6 +104,44 @@ public static class ImageDownloader
         return Sprite.Whole(texture);
     }
 
+    /// <summary>
+    /// Puts the picture of a data-folder file into the view; true on success. The path comes with its leading "/";
+    /// it still goes through the one join, so it cannot lead out of the folder.
+    /// </summary>
+    public static bool loadImage(Image view, string path)
+    {
+        if (loadSprite(path.TrimStart('/')) is not { } sprite) return false;
+        view.Sprite = sprite;
+        return true;
+    }
+
+    /// <summary>Fetches a picture and hands it to the callback; a failed fetch or a body that is no picture is logged and hands nothing.</summary>
+    public static Routine LoadImgFromURL(string url, Action<Sprite> callback) => RoutineRunner.RunRoutine(LoadImgFromURLRoutine(url, callback));
+
+    static IEnumerator LoadImgFromURLRoutine(string url, Action<Sprite> callback)
+    {
+        if (!WebFetch.IsWebAddress(url, out _))
+        {
+            Log.Error("Refused to fetch a picture: the address is not an absolute http or https address.");
+            yield break;
+        }
+        var fetching = WebFetch.Get(url, Timeout);
+        yield return new WaitUntil(() => fetching.IsCompleted);
+        var answer = fetching.Result;
+        if (!answer.IsSuccess)
+        {
+            Log.Error(answer.Error);
+            yield break;
+        }
+        if (PictureDecoder.Decode(answer.Body, out string error) is not { } picture)
+        {
+            Log.Error("The fetched picture was not used: " + error + ".");
+            yield break;
+        }
+        var texture = new Texture(url, Engine.Backend.Graphics.CreateTexture(picture.Width, picture.Height, picture.Rgba));
+        callback(Sprite.Whole(texture));
+    }
+
     /// <summary>Frees the texture of a sprite from <see cref="loadSprite"/> that is being replaced or dropped.</summary>
     public static void unloadSprite(Sprite? sprite)
     {

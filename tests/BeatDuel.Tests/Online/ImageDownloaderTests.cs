@@ -165,4 +165,31 @@ public sealed class ImageDownloaderTests : IClassFixture<BackendServer>, IDispos
         Assert.Equal("{}", File.ReadAllText(Path.Join(DataFolder.Root, "song.json")));
         Assert.False(ImageDownloader.writeText("../song.json", "{}"));
     }
+
+    [Theory]
+    [InlineData("/banner.png", true)]
+    [InlineData("/missing.png", false)]
+    [InlineData("/../banner.png", false)]
+    public void A_picture_in_the_data_folder_fills_a_view_only_when_it_is_there(string path, bool shown)
+    {
+        Assert.True(Download(server.Address + "/pictures/banner.png", "banner.png", "image"));
+        var view = new GameObject("View").AddComponent<Image>();
+
+        Assert.Equal(shown, ImageDownloader.loadImage(view, path));
+        Assert.Equal(shown, view.Sprite is not null);
+    }
+
+    [Theory]
+    [InlineData("/pictures/banner.png", true)]
+    [InlineData("/pictures/text.png", false)]
+    [InlineData("/pictures/missing.png", false)]
+    public void A_fetched_picture_reaches_the_callback_only_when_it_decodes(string path, bool handed)
+    {
+        var pictures = new List<Sprite>();
+        var fetch = ImageDownloader.LoadImgFromURL(server.Address + path, pictures.Add);
+        world.WaitFor(() => !fetch.IsRunning, 10);
+
+        Assert.Equal(handed ? 1 : 0, pictures.Count);
+        if (handed) Assert.Equal(64f, pictures[0].Rect.Width);
+    }
 }
