@@ -21,6 +21,7 @@ public static class DialogBoxTemplate
     static readonly Vector2 TextSize = new(540, 190);
     static readonly Vector2 PortraitSize = new(180, 180);
     const float PortraitInset = 30f;
+    static readonly Color PortraitBacking = new(0.11f, 0.09f, 0.2f);
 
     public static GameObject Build(CutSceneItem item, string opponentPath)
     {
@@ -75,9 +76,12 @@ public static class DialogBoxTemplate
         var corner = new Vector2(right ? 1 : 0, 1);
         var rect = Ui.Rect(box, data.Name, corner, new Vector2(right ? 1 : 0, 0),
             new Vector2(right ? -PortraitInset : PortraitInset, -6), PortraitSize);
-        Ui.Image(rect, Color.White, frames.LastOrDefault());
+        // The face has a clear background: an opaque backing keeps the stage's singer behind it from showing through.
+        Ui.Image(rect, PortraitBacking);
+        var face = Ui.Image(Ui.Fill(rect, "Face"), Color.White, frames.LastOrDefault());
         rect.GameObject.AddComponent<ImageAnimate>(a =>
         {
+            a.image = face;
             a.frames = frames;
             a.frameTime = data.FrameTime;
             a.playOnStart = false;
