@@ -10,17 +10,14 @@ namespace BeatDuel.Platform.Raylib;
 /// server's raw events (<see cref="X11RawButtons"/>), which keep a press and release that arrive together.
 /// Typed characters and the mouse wheel are gathered at the same polls.
 /// </summary>
-sealed class RaylibInput(GameColumn column) : IInputDevice, IDisposable
+sealed class RaylibInput(GameColumn column) : QueuedInputDevice, IInputDevice, IDisposable
 {
     static readonly Key[] keys = Enum.GetValues<Key>().Where(k => KeyMap.ToRaylib(k) != KeyboardKey.Null).ToArray();
 
     const int PollsBeforeGivingUpOnRaw = 50;
 
     readonly HashSet<Key> held = new();
-    readonly List<InputEvent> events = new();
     readonly List<bool> rawChanges = new();
-    readonly List<int> typed = new();
-    float wheelMove;
     X11RawButtons? rawButtons = X11RawButtons.TryOpen();
     bool pointerHeld, rawSeen;
     int pollsDownUnheard;
@@ -31,25 +28,6 @@ sealed class RaylibInput(GameColumn column) : IInputDevice, IDisposable
     public Vector2 PointerPosition => GetMousePosition() - new Vector2(column.X, 0);
 
     public bool IsPointerDown => pointerHeld;
-
-    public void TakeEvents(List<InputEvent> into)
-    {
-        into.AddRange(events);
-        events.Clear();
-    }
-
-    public void TakeCharacters(List<int> codepoints)
-    {
-        codepoints.AddRange(typed);
-        typed.Clear();
-    }
-
-    public float TakeWheelMove()
-    {
-        float move = wheelMove;
-        wheelMove = 0;
-        return move;
-    }
 
     public string ClipboardText => GetClipboardText_() ?? "";
 

@@ -3,12 +3,9 @@ using System.Numerics;
 namespace BeatDuel.Platform;
 
 /// <summary>Keys and pointer set by a test; each change is an event, so a press and release before a frame are both seen.</summary>
-public sealed class HeadlessInput : IInputDevice
+public sealed class HeadlessInput : QueuedInputDevice, IInputDevice
 {
     readonly HashSet<Key> held = new();
-    readonly List<InputEvent> events = new();
-    readonly List<int> typed = new();
-    float wheelMove;
     bool pointerDown;
 
     public Vector2 PointerPosition { get; set; }
@@ -25,25 +22,6 @@ public sealed class HeadlessInput : IInputDevice
     }
 
     public bool IsKeyDown(Key key) => held.Contains(key);
-
-    public void TakeEvents(List<InputEvent> into)
-    {
-        into.AddRange(events);
-        events.Clear();
-    }
-
-    public void TakeCharacters(List<int> codepoints)
-    {
-        codepoints.AddRange(typed);
-        typed.Clear();
-    }
-
-    public float TakeWheelMove()
-    {
-        float move = wheelMove;
-        wheelMove = 0;
-        return move;
-    }
 
     public string ClipboardText { get; set; } = "";
 
