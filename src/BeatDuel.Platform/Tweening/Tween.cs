@@ -4,11 +4,13 @@ namespace BeatDuel.Platform;
 /// One value changing over time, made by <see cref="Tweens"/>. It waits out its delay, reads its start value, eases
 /// towards the end value and then runs its completion action once.
 /// </summary>
-public sealed class Tween
+public class Tween
 {
     readonly Action? begin;
     readonly Action<float>? apply;
-    readonly float duration;
+    float duration;
+    int loops = 1;
+    int loopsDone;
     int createdInFrame;
     float delaySet;
     float delay;
@@ -28,6 +30,12 @@ public sealed class Tween
 
     /// <summary>In the tween system's list, where a killed tween stays until the end of the frame.</summary>
     internal bool Listed { get; set; }
+
+    /// <summary>A step of a <see cref="Sequence"/>: the sequence moves it, the tween system leaves it alone.</summary>
+    internal bool InSequence { get; set; }
+
+    /// <summary>The whole run: the delay and the duration.</summary>
+    internal float Span => delaySet + duration;
 
     /// <param name="begin">Reads the start value.</param>
     /// <param name="apply">Sets the value at eased progress; at exactly 1 it sets the end value.</param>
@@ -60,6 +68,16 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>
+    /// Runs <paramref name="count"/> times, each pass from the start values read when it first started; the
+    /// completion action runs once, after the last pass.
+    /// </summary>
+    public Tween SetLoops(int count)
+    {
+        loops = Math.Max(1, count);
+        return this;
+    }
+
     public Tween OnComplete(Action action)
     {
         onComplete += action;
@@ -75,7 +93,9 @@ public sealed class Tween
         IsActive = true;
         started = false;
         elapsed = 0;
+        loopsDone = 0;
         delay = delaySet;
+        Rewind();
         createdInFrame = Time.FrameCount;
         if (!Listed) Engine.GetSystem<TweenSystem>().Add(this);
         return this;
@@ -107,19 +127,52 @@ public sealed class Tween
             if (delay > 0) return true;
             seconds = -delay;
             started = true;
-            begin?.Invoke();
+            Begin();
         }
 
         elapsed += seconds;
         if (Endless) return Repeat();
         if (elapsed < duration)
         {
-            apply?.Invoke(Easing.Evaluate(ease, elapsed / duration));
+            Apply(Easing.Evaluate(ease, elapsed / duration));
             return true;
         }
+        if (loopsDone + 1 < loops && duration > 0) return Loop();
         IsActive = false;
         Finish();
         return false;
+    }
+
+    /// <summary>Moves a step of a sequence to <paramref name="seconds"/> into its run, delay included; true once it is over.</summary>
+    internal bool Seek(float seconds)
+    {
+        if (!IsActive || TargetIsGone()) return true;
+        if (!started)
+        {
+            if (seconds < delaySet) return false;
+            started = true;
+            Begin();
+        }
+        float t = seconds - delaySet;
+        if (t < duration)
+        {
+            Apply(Easing.Evaluate(ease, t / duration));
+            return false;
+        }
+        Apply(1f);
+        onComplete?.Invoke();
+        return true;
+    }
+
+    bool Loop()
+    {
+        // Ends this pass on its end value, then goes on in the next from the start; one pass a frame at most.
+        Apply(1f);
+        loopsDone++;
+        elapsed %= duration;
+        Rewind();
+        Apply(Easing.Evaluate(ease, elapsed / duration));
+        return true;
     }
 
     bool Repeat()
@@ -133,11 +186,23 @@ public sealed class Tween
 
     void Finish()
     {
-        if (!TargetIsGone()) apply?.Invoke(1f);
+        if (!TargetIsGone()) Apply(1f);
         onComplete?.Invoke();
     }
 
-    bool TargetIsGone() => Target switch
+    /// <summary>A sequence grows as steps are added to it.</summary>
+    private protected void Lengthen(float seconds) => duration += seconds;
+
+    private protected float Duration => duration;
+
+    private protected virtual void Begin() => begin?.Invoke();
+
+    private protected virtual void Apply(float k) => apply?.Invoke(k);
+
+    /// <summary>Called when a pass starts again from the start.</summary>
+    private protected virtual void Rewind() { }
+
+    internal virtual bool TargetIsGone() => Target switch
     {
         EngineObject o => o.IsDestroyed,
         Transform t => t.GameObject.IsDestroyed,

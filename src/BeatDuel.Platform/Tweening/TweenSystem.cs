@@ -20,7 +20,7 @@ public sealed class TweenSystem : IFrameSystem
         for (int i = 0; i < count && i < running.Count; i++)
         {
             var tween = running[i];
-            if (!tween.IsActive || !match(tween, key)) continue;
+            if (!tween.IsActive || tween.InSequence || !match(tween, key)) continue;
             tween.Kill(complete);
             killed++;
         }
@@ -34,6 +34,7 @@ public sealed class TweenSystem : IFrameSystem
         for (int i = 0; i < count; i++)
         {
             var tween = running[i];
+            if (tween.InSequence) continue;
             try
             {
                 tween.Advance(tween.UnscaledTime ? unscaledDeltaTime : deltaTime);
@@ -46,7 +47,7 @@ public sealed class TweenSystem : IFrameSystem
         }
         running.RemoveAll(static t =>
         {
-            if (t.IsActive) return false;
+            if (t.IsActive && !t.InSequence) return false;
             t.Listed = false;
             return true;
         });

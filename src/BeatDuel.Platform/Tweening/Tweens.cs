@@ -17,15 +17,53 @@ public static class Tweens
     public static Tween LocalMove(Transform t, Vector3 localPosition, float seconds) =>
         Run(t, seconds, () => t.LocalPosition, v => t.LocalPosition = v, localPosition, Lerp);
 
+    public static Tween LocalMoveX(Transform t, float localX, float seconds) =>
+        Run(t, seconds, () => t.LocalPosition.X, x => t.LocalPosition = t.LocalPosition with { X = x }, localX, Lerp);
+
+    public static Tween LocalMoveY(Transform t, float localY, float seconds) =>
+        Run(t, seconds, () => t.LocalPosition.Y, y => t.LocalPosition = t.LocalPosition with { Y = y }, localY, Lerp);
+
     /// <summary>Moves a UI element's anchored position.</summary>
     public static Tween AnchorMove(RectTransform r, Vector2 anchoredPosition, float seconds) =>
         Run(r, seconds, () => r.AnchoredPosition, v => r.AnchoredPosition = v, anchoredPosition, Lerp);
+
+    public static Tween AnchorMoveX(RectTransform r, float anchoredX, float seconds) =>
+        Run(r, seconds, () => r.AnchoredPosition.X, x => r.AnchoredPosition = r.AnchoredPosition with { X = x }, anchoredX, Lerp);
 
     public static Tween AnchorMoveY(RectTransform r, float anchoredY, float seconds) =>
         Run(r, seconds, () => r.AnchoredPosition.Y, y => r.AnchoredPosition = r.AnchoredPosition with { Y = y }, anchoredY, Lerp);
 
     public static Tween Scale(Transform t, Vector3 localScale, float seconds) =>
         Run(t, seconds, () => t.LocalScale, v => t.LocalScale = v, localScale, Lerp);
+
+    /// <summary>Turns <paramref name="degrees"/> beyond the local rotation it starts from; positive turns counter-clockwise on screen.</summary>
+    public static Tween LocalRotateBy(Transform t, float degrees, float seconds)
+    {
+        float from = 0;
+        return Start(new Tween(t, seconds, () => from = t.LocalRotation, k => t.LocalRotation = from + degrees * k));
+    }
+
+    /// <summary>
+    /// Shakes the local rotation about the view axis by up to <paramref name="strength"/> degrees, with
+    /// <paramref name="vibrato"/> swings a second and <paramref name="randomness"/> (0 to 180 degrees) in their
+    /// direction, and ends at the rotation it started from; with <paramref name="fadeOut"/> the swings die down.
+    /// Its swings are even in time (linear ease).
+    /// </summary>
+    public static Tween ShakeRotation(Transform t, float seconds, float strength, int vibrato, float randomness, bool fadeOut)
+    {
+        float rest = 0;
+        float[] offsets = [];
+        return Start(new Tween(t, seconds,
+            () =>
+            {
+                rest = t.LocalRotation;
+                offsets = RotationShake.Offsets(seconds, strength, vibrato, randomness, fadeOut, Random.Shared);
+            },
+            k => t.LocalRotation = rest + RotationShake.At(offsets, k))).SetEase(Ease.Linear);
+    }
+
+    /// <summary>An empty sequence, started; append its steps in the frame it is made.</summary>
+    public static Sequence Sequence() => Start(new Sequence());
 
     public static Tween Fade(Graphic g, float alpha, float seconds) =>
         Run(g, seconds, () => g.Color.A, a => g.Color = g.Color.WithAlpha(a), alpha, Lerp);
@@ -79,7 +117,7 @@ public static class Tweens
         return Start(new Tween(target, seconds, () => from = get(), k => set(lerp(from, end, k))));
     }
 
-    static Tween Start(Tween tween)
+    static T Start<T>(T tween) where T : Tween
     {
         System.Add(tween);
         return tween;
