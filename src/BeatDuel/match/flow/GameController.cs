@@ -21,7 +21,7 @@ public sealed partial class GameController : Component
 {
     public static GameController? instance;
 
-    /// <summary>Misses and wrong taps cost no health; a debug switch.</summary>
+    /// <summary>Misses and wrong taps cost no health; a debug switch, off again when the match ends.</summary>
     public static bool notDie;
 
     /// <summary>Test builds hit notes here, below the judge line.</summary>
@@ -203,6 +203,8 @@ public sealed partial class GameController : Component
         // Leaving for another screen: the next match loaded in the background is not wanted any more.
         preloadedScene?.Cancel();
         if (instance == this) instance = null;
+        // The cheat lasts for the match it was typed in; the next match starts as a player's would.
+        notDie = false;
     }
 
     void OnSongAudioMissing() => FailStart(music?.musicPlayer?.loadError is { Length: > 0 } why ? why : "the song's audio did not load");

@@ -66,5 +66,10 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     // A subclass that wakes with its own Awake and skips this one is found by the search in Instance instead.
     protected override void Awake() => instance = (T)this;
 
-    protected override void OnDestroy() => applicationIsQuitting = true;
+    // One that lived in a scene is let go with it, so that nothing holds on to the scene's objects.
+    protected override void OnDestroy()
+    {
+        applicationIsQuitting = true;
+        if (instance == this) instance = null;
+    }
 }
