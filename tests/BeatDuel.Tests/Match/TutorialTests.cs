@@ -30,6 +30,21 @@ public sealed class TutorialTests : IDisposable
 
     static float At(float offset) => NoteFixture.JudgeY + offset;
 
+    /// <summary>The notes run at the base speed, or slowed by the speed-down factor (×0.8) as the tutorial song runs them.</summary>
+    void RunAt(bool slow)
+    {
+        if (slow) new GameObject("level").AddComponent<LevelController>(l => l.boostSlow = true);
+        Match.resetSpeed();
+        Assert.Equal(NoteSpeed.Base * (slow ? 0.8f : 1f), Match.speed, 3);
+    }
+
+    /// <summary>A lane key held on the note's lane at the judge line, pressed in this frame.</summary>
+    void PressLaneOf(BoxBase note)
+    {
+        new TouchJudge(Match, Match.Scoring).HandleFingers([new(TouchPhase.Began, new(note.Transform.Position.X, NoteFixture.JudgeY))]);
+        f.World.Step();
+    }
+
     static List<GameObject> Hints(string template) =>
         Component.FindObjectsOfType<SpriteRenderer>()
             .Select(r => r.Transform.Parent?.GameObject)
@@ -60,16 +75,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     // Half a band past the line the hand comes; a note further than a touch can reach gets none, so a long frame
-    // cannot hold the match on a note nobody can take.
+    // cannot hold the match on a note nobody can take. Pressing the note's lane key takes it and ends the hold.
     [Theory]
-    [InlineData(-0.49f, false)]
-    [InlineData(-0.5f, true)]
-    [InlineData(-1.0f, true)]
-    [InlineData(-1.6f, true)]
-    [InlineData(-1.61f, false)]
-    [InlineData(-1.9f, false)]
-    public void A_player_note_gone_by_untouched_holds_the_match_under_a_hand(float offset, bool holds)
+    [InlineData(-0.49f, false, false)]
+    [InlineData(-0.5f, false, true)]
+    [InlineData(-1.0f, false, true)]
+    [InlineData(-1.6f, false, true)]
+    [InlineData(-1.61f, false, false)]
+    [InlineData(-1.9f, false, false)]
+    [InlineData(-0.49f, true, false)]
+    [InlineData(-0.5f, true, true)]
+    [InlineData(-1.6f, true, true)]
+    [InlineData(-1.61f, true, false)]
+    public void A_player_note_gone_by_untouched_holds_the_match_under_a_hand(float offset, bool slow, bool holds)
     {
+        RunAt(slow);
         var note = f.Spawn(Short, 2, lane: 2);
         f.MoveTo(note, At(offset));
 
@@ -78,7 +98,11 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(holds ? 1 : 0, hands.Count);
         if (!holds) return;
         Assert.Equal(new(note.Transform.Position.X, NoteFixture.JudgeY), new System.Numerics.Vector2(hands[0].Transform.Position.X, hands[0].Transform.Position.Y));
-        Assert.True(HitWindows.InTouchRange(note.Transform.Position.X, note.Transform.Position.X, offset, note.sizeY));
+
+        PressLaneOf(note);
+        Assert.True(note.touched);
+        Assert.Equal(GameState.PLAYING, Match.state);
+        Assert.Empty(Hints(TutorialController.HandTemplate));
     }
 
     [Theory]
@@ -118,13 +142,23 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(explained, tutorial.opponentHintShown);
     }
 
+    // Within a band of the line, but only where a lane key can take the note: at the tutorial's slow speed a touch
+    // reaches less far above the line than the band, and a hold there would make the key a wrong tap.
     [Theory]
-    [InlineData(1.01f, false)]
-    [InlineData(1.0f, true)]
-    [InlineData(-1.0f, true)]
-    [InlineData(-1.01f, false)]
-    public void The_first_long_note_of_the_player_at_the_line_is_explained(float offset, bool explained)
+    [InlineData(1.01f, false, false)]
+    [InlineData(1.0f, false, true)]
+    [InlineData(0f, false, true)]
+    [InlineData(-1.0f, false, true)]
+    [InlineData(-1.01f, false, false)]
+    [InlineData(1.01f, true, false)]
+    [InlineData(1.0f, true, false)]
+    [InlineData(0.81f, true, false)]
+    [InlineData(0.8f, true, true)]
+    [InlineData(-1.0f, true, true)]
+    [InlineData(-1.01f, true, false)]
+    public void The_first_long_note_of_the_player_at_the_line_is_explained(float offset, bool slow, bool explained)
     {
+        RunAt(slow);
         var note = f.Spawn(Long, 6);
         f.MoveTo(note, At(offset));
 
@@ -134,6 +168,11 @@ public sealed class TutorialTests : IDisposable
         var dialog = OpenDialogue();
         Assert.Equal(TutorialController.LongNoteText, dialog!.resourceName);
         Assert.Single(Hints(TutorialController.HandTemplate));
+
+        PressLaneOf(note);
+        Assert.True(note.holding);
+        Assert.Equal(GameState.PLAYING, Match.state);
+        Assert.Empty(Hints(TutorialController.HandTemplate));
     }
 
     [Fact]

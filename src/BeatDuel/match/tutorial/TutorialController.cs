@@ -61,7 +61,7 @@ public sealed class TutorialController : Component
         for (int i = 0; i < shortNotes.Count; i++)
         {
             if (NoteOf(shortNotes[i]) is not { } note) continue;
-            if (!note.touched && !note.isOpponent && TutorialBands.IsMissedHandNote(note.Transform.Position.Y - judgeY, note.sizeY) && !note.missed)
+            if (!note.touched && !note.isOpponent && TutorialBands.IsMissedHandNote(note.Transform.Position.Y - judgeY, note.sizeY, match.speed) && !note.missed)
             {
                 match.PauseTutorial();
                 Show(HandTemplate, new Vector3(note.Transform.Position.X, judgeY, 0));
@@ -75,7 +75,8 @@ public sealed class TutorialController : Component
         var longNotes = match.longNotePool.usedList;
         for (int i = 0; i < longNotes.Count; i++)
         {
-            if (NoteOf(longNotes[i]) is not { } note || note.touched || note.isOpponent || !TutorialBands.IsAtLine(note.Transform.Position.Y - judgeY)) continue;
+            if (NoteOf(longNotes[i]) is not { } note || note.touched || note.isOpponent
+                || !TutorialBands.IsLongHintNote(note.Transform.Position.Y - judgeY, note.sizeY, match.speed)) continue;
             longHintShown = true;
             match.PauseTutorial();
             var dialog = MakeDialogue();
