@@ -1,4 +1,5 @@
 using System.Text;
+using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
 using BeatDuel.Scenes.Templates;
@@ -7,7 +8,7 @@ namespace BeatDuel.Tests.Scenes;
 
 /// <summary>
 /// A stage file's dialogue item: left bare, the box takes the portraits and voices of the stage's opponent and of the
-/// default player; a list of portraits makes it choose by speaker; every item is a hidden box in its list.
+/// player's picked character; a list of portraits makes it choose by speaker; every item is a hidden box in its list.
 /// </summary>
 [Collection("Global state")]
 public sealed class DialogBoxTemplateTests
@@ -27,7 +28,7 @@ public sealed class DialogBoxTemplateTests
     }
 
     [Fact]
-    public void A_bare_item_speaks_with_the_stage_opponents_and_the_default_players_portraits_and_voices()
+    public void A_bare_item_speaks_with_the_stage_opponents_and_the_players_portraits_and_voices()
     {
         using var world = new TestWorld();
         ContentTemplates.Register();
@@ -51,6 +52,27 @@ public sealed class DialogBoxTemplateTests
         Assert.Equal(("", false), (intro.resourceName, intro.randomLine));
         Assert.Equal(("lost", true), (lost.resourceName, lost.randomLine));
         Assert.DoesNotContain(world.Logs, l => l.Level != LogLevel.Info);
+    }
+
+    // The customise area's pick ("" never picked) is the character on the stage; one not in the package leaves the default player there.
+    [Theory]
+    [InlineData(null, "chars/default-player")]
+    [InlineData("kiki", "chars/kiki")]
+    [InlineData("nobody", "chars/default-player")]
+    public void The_player_speaks_with_the_picked_characters_portrait_and_voice(string? picked, string speaker)
+    {
+        using var world = new TestWorld();
+        ContentTemplates.Register();
+        if (picked is not null) Settings.PlayerInUse.Value = picked;
+
+        var intro = StageTemplate.Build("test", WithCutScenes("""
+            "introAnimations": [{ "name": "Intro", "dialog": {} }]
+            """), null, Opponent).GetComponent<MapData>()!.introAnimations[0].GetComponent<Dialog>()!;
+
+        Assert.Equal(TalkFrames(speaker), Frames(intro.playerPortrait));
+        Assert.Same(Resources.Load<AudioClip>(speaker + "/voice"), intro.playerVoice);
+        Assert.NotNull(intro.playerVoice);
+        Assert.Equal(TalkFrames(Opponent), Frames(intro.opponentPortrait));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed record CutSceneItem(string Name, DialogBoxData Dialog);
 /// <summary>
 /// A dialogue box of a cut-scene. It types "maps/&lt;song id&gt;Dialogue", or "maps/" + <see cref="ResourceName"/>
 /// when that is set. A portrait or voice left out is the stage's own singer's: the sheet "chars/&lt;id&gt;/portrait"
-/// and the clip "chars/&lt;id&gt;/voice" of the stage's opponent or of the default player. With
+/// and the clip "chars/&lt;id&gt;/voice" of the stage's opponent or of the player's picked character. With
 /// <see cref="Portraits"/>, the portrait shown is the one whose name in lower case is the speaker.
 /// </summary>
 public sealed record DialogBoxData(

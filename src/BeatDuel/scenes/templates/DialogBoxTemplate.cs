@@ -1,4 +1,5 @@
 using System.Numerics;
+using BeatDuel.Data;
 using BeatDuel.Match;
 using BeatDuel.Platform;
 
@@ -7,7 +8,8 @@ namespace BeatDuel.Scenes.Templates;
 /// <summary>
 /// Builds a cut-scene's dialogue box, hidden, on a canvas of its own over the HUD: the box low on the screen, clear of
 /// the skip button, with the typed text in it and the speakers' portraits standing on its top edge, the opponent's
-/// on the left and the player's on the right. A tap on the box moves the dialogue on.
+/// on the left and the player's on the right. The player speaks as the character picked in the customise area, who
+/// is the one on the stage. A tap on the box moves the dialogue on.
 /// </summary>
 public static class DialogBoxTemplate
 {
@@ -26,6 +28,7 @@ public static class DialogBoxTemplate
     public static GameObject Build(CutSceneItem item, string opponentPath)
     {
         var data = item.Dialog;
+        string player = PlayerPath();
         var canvas = Platform.Canvas.Create("Dialogue " + item.Name);
         canvas.SortingOrder = CanvasSortingOrder;
         var root = canvas.GameObject;
@@ -48,7 +51,7 @@ public static class DialogBoxTemplate
             d.randomLine = data.RandomLine;
             d.defaultText = data.DefaultText is { } defaultText ? Resources.Load<TextAsset>(defaultText) : null;
             d.opponentVoice = Resources.Load<AudioClip>(data.OpponentVoice ?? opponentPath + "/voice");
-            d.playerVoice = Resources.Load<AudioClip>(data.PlayerVoice ?? StageTemplate.DefaultPlayer + "/voice");
+            d.playerVoice = Resources.Load<AudioClip>(data.PlayerVoice ?? player + "/voice");
             if (data.Portraits is { Count: > 0 } named)
             {
                 d.multiPortrait = true;
@@ -57,11 +60,18 @@ public static class DialogBoxTemplate
             else
             {
                 d.opponentPortrait = Portrait(data.OpponentPortrait, opponentPath, right: false);
-                d.playerPortrait = Portrait(data.PlayerPortrait, StageTemplate.DefaultPlayer, right: true);
+                d.playerPortrait = Portrait(data.PlayerPortrait, player, right: true);
             }
         });
         box.GameObject.AddComponent<PointerRelease>().onRelease += dialog.OnTap;
         return root;
+    }
+
+    /// <summary>The picked player character's folder; the default player's when the pick is not in the package, since the match then keeps the default player on the stage.</summary>
+    static string PlayerPath()
+    {
+        string picked = "chars/" + Settings.PlayerInUse.Value;
+        return Resources.Load<Template>(picked) is not null ? picked : StageTemplate.DefaultPlayer;
     }
 
     /// <summary>A portrait on the box's top edge, hidden, resting on its last frame; none when its sheet is missing.</summary>
