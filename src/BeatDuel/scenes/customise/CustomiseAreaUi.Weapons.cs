@@ -17,36 +17,23 @@ public static partial class CustomiseAreaUi
 
     static WeaponSelect Weapons(RectTransform root, RectTransform tabs, Transform previewRoot, int index, int count, CustomiseArea area)
     {
-        var rect = Ui.Fill(root, "Picker Weapon");
-        rect.GameObject.SetActive(false);
-        var name = Ui.Text(Ui.Rect(rect, "Name", Ui.Bottom, Ui.Centre, new Vector2(0, 440), new Vector2(600, 44)), "", 34, Ui.Ink);
-        var use = MenuUi.WordButton(rect, "Use", "ui/menu/pill-start", "USE", Ui.Bottom, new Vector2(0, 335), new Vector2(260, 80), () => { }, 34);
-        var ads = MenuUi.WordButton(rect, "Watch Ad", "ui/menu/pill-try", "UNLOCK", Ui.Bottom, new Vector2(0, 335), new Vector2(260, 80), () => { }, 30);
-        var coin = MenuUi.WordButton(rect, "Buy", "ui/menu/pill-play", "BUY", Ui.Bottom, new Vector2(0, 335), new Vector2(260, 80), () => { }, 30);
-        var cost = Ui.Text(Ui.Rect(coin.GameObject.RectTransform!, "Cost", Ui.Centre, Ui.Centre, new Vector2(90, 0), new Vector2(60, 40)), "", 24, MenuUi.Gold);
-        var view = Ui.Rect(rect, "Cells", Ui.Bottom, Ui.Centre, new Vector2(0, 190), new Vector2(620, 170));
-        view.GameObject.AddComponent<RectMask>();
-        var content = Ui.Rect(view, "Row", Ui.Left, Ui.Left, Vector2.Zero, new Vector2(620, 170));
-        content.GameObject.AddComponent<HorizontalLayout>(layout => (layout.spacing, layout.padding) = (12, 10));
-        var scroll = view.GameObject.AddComponent<HorizontalScroll>(s => s.content = content);
+        var panel = Panel(root, "Weapon");
 
         var holder = new GameObject("Preview Weapon", previewRoot);
         holder.Transform.Position = new Vector3(0, -0.9f, 0);
         HoldingSinger(holder.Transform);
-        var tab = Tab(tabs, "Weapon", index, count, rect.GameObject, holder);
+        var tab = Tab(tabs, "Weapon", index, count, panel.Rect.GameObject, holder);
 
-        var picker = rect.GameObject.AddComponent<WeaponSelect>(p =>
+        var picker = panel.Rect.GameObject.AddComponent<WeaponSelect>(p =>
         {
-            (p.freeIds, p.cellContainer, p.characterHolder, p.scrollRect) = (FreeWeapons.ToList(), content, holder.Transform, scroll);
-            (p.useButton, p.unlockAdsButton, p.unlockCoinButton, p.costText, p.nameText) = (use.GameObject, ads.GameObject, coin.GameObject, cost, name);
+            (p.freeIds, p.cellContainer, p.characterHolder, p.scrollRect) = (FreeWeapons.ToList(), panel.Row, holder.Transform, panel.Scroll);
+            (p.useButton, p.unlockAdsButton, p.unlockCoinButton, p.costText, p.nameText) =
+                (panel.Use.GameObject, panel.Ads.GameObject, panel.Coin.GameObject, panel.Cost, panel.Name);
         });
-        use.onClick += picker.OnPreviewUse;
-        ads.onClick += picker.OnPreviewUnlockWithAds;
-        coin.onClick += picker.OnUnlockWithCoin;
+        panel.Bind(picker.OnPreviewUse, picker.OnPreviewUnlockWithAds, picker.OnUnlockWithCoin);
         tab.GetComponent<Button>()!.onClick += area.ShowWeapons;
         area.weaponsTab = tab;
-        foreach (var button in new[] { use, ads, coin }) button.GameObject.SetActive(false);
-        foreach (var weapon in WeaponTemplate.Weapons) WeaponCell(content, picker, weapon.Name);
+        foreach (var weapon in WeaponTemplate.Weapons) WeaponCell(panel.Row, picker, weapon.Name);
         return picker;
     }
 

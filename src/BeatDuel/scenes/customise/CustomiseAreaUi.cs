@@ -60,11 +60,48 @@ public static partial class CustomiseAreaUi
     static CharacterSelect Picker(RectTransform root, RectTransform tabs, Transform previewRoot, PickerDefinition definition, int index,
         int count, CustomiseArea area, GameObject[] hideWhileOpen)
     {
-        var rect = Ui.Fill(root, "Picker " + definition.Tab);
-        // Built closed: a picker sets itself up when first shown, by then over its whole row.
+        var panel = Panel(root, definition.Tab);
+        var description = Ui.Text(Ui.Rect(panel.Rect, "Description", Ui.Bottom, Ui.Centre, new Vector2(0, 400), new Vector2(600, 32)), "", 22, Ui.AccentCool);
+
+        var holder = new GameObject("Preview " + definition.Tab, previewRoot);
+        holder.Transform.Position = new Vector3(definition.PreviewAt, 0);
+        var tab = Tab(tabs, definition.Tab, index, count, panel.Rect.GameObject, holder);
+
+        var picker = panel.Rect.GameObject.AddComponent<CharacterSelect>(p =>
+        {
+            (p.keyPrefix, p.resourceFolder, p.previewScale, p.freeIds) = (definition.Choice.Prefix, definition.Folder, definition.PreviewScale, definition.FreeIds.ToList());
+            (p.cellContainer, p.previewHolder, p.scrollRect, p.tabHeader) = (panel.Row, holder.Transform, panel.Scroll, tab);
+            (p.useButton, p.unlockAdsButton, p.unlockCoinButton) = (panel.Use.GameObject, panel.Ads.GameObject, panel.Coin.GameObject);
+            (p.costText, p.nameText, p.descriptionText, p.hideWhileOpen) = (panel.Cost, panel.Name, description, hideWhileOpen);
+        });
+        panel.Bind(picker.OnPreviewUse, picker.OnPreviewUnlockWithAds, picker.OnUnlockWithCoin);
+        tab.GetComponent<Button>()!.onClick += () => area.Show(picker);
+
+        if (definition.Items.Count == 0)
+            panel.Row.GameObject.AddComponent<MapSelectListLoad>(list => (list.owner, list.cellTemplate) = (picker, Resources.Load<Template>(StageCellPath)));
+        foreach (var item in definition.Items) ItemCell(panel.Row, picker, definition.Folder, item);
+        return picker;
+    }
+
+    /// <summary>What every tab shows: the selected item's name, the use and unlock buttons with the price, and the cell row.</summary>
+    internal sealed record PickerPanel(RectTransform Rect, Text Name, Button Use, Button Ads, Button Coin, Text Cost, RectTransform Row, HorizontalScroll Scroll)
+    {
+        /// <summary>Wires the three buttons, hidden until the picker shows the one its selection needs.</summary>
+        public void Bind(Action use, Action ads, Action coin)
+        {
+            Use.onClick += use;
+            Ads.onClick += ads;
+            Coin.onClick += coin;
+            foreach (var button in new[] { Use, Ads, Coin }) button.GameObject.SetActive(false);
+        }
+    }
+
+    // Built closed: a picker sets itself up when first shown, by then over its whole row.
+    internal static PickerPanel Panel(RectTransform root, string tab)
+    {
+        var rect = Ui.Fill(root, "Picker " + tab);
         rect.GameObject.SetActive(false);
         var name = Ui.Text(Ui.Rect(rect, "Name", Ui.Bottom, Ui.Centre, new Vector2(0, 440), new Vector2(600, 44)), "", 34, Ui.Ink);
-        var description = Ui.Text(Ui.Rect(rect, "Description", Ui.Bottom, Ui.Centre, new Vector2(0, 400), new Vector2(600, 32)), "", 22, Ui.AccentCool);
         var use = MenuUi.WordButton(rect, "Use", "ui/menu/pill-start", "USE", Ui.Bottom, new Vector2(0, 335), new Vector2(260, 80), () => { }, 34);
         var ads = MenuUi.WordButton(rect, "Watch Ad", "ui/menu/pill-try", "UNLOCK", Ui.Bottom, new Vector2(0, 335), new Vector2(260, 80), () => { }, 30);
         var coin = MenuUi.WordButton(rect, "Buy", "ui/menu/pill-play", "BUY", Ui.Bottom, new Vector2(0, 335), new Vector2(260, 80), () => { }, 30);
@@ -72,31 +109,10 @@ public static partial class CustomiseAreaUi
 
         var view = Ui.Rect(rect, "Cells", Ui.Bottom, Ui.Centre, new Vector2(0, 190), new Vector2(620, 170));
         view.GameObject.AddComponent<RectMask>();
-        var content = Ui.Rect(view, "Row", Ui.Left, Ui.Left, Vector2.Zero, new Vector2(620, 170));
-        content.GameObject.AddComponent<HorizontalLayout>(layout => (layout.spacing, layout.padding) = (12, 10));
-        var scroll = view.GameObject.AddComponent<HorizontalScroll>(s => s.content = content);
-
-        var holder = new GameObject("Preview " + definition.Tab, previewRoot);
-        holder.Transform.Position = new Vector3(definition.PreviewAt, 0);
-        var tab = Tab(tabs, definition.Tab, index, count, rect.GameObject, holder);
-
-        var picker = rect.GameObject.AddComponent<CharacterSelect>(p =>
-        {
-            (p.keyPrefix, p.resourceFolder, p.previewScale, p.freeIds) = (definition.Choice.Prefix, definition.Folder, definition.PreviewScale, definition.FreeIds.ToList());
-            (p.cellContainer, p.previewHolder, p.scrollRect, p.tabHeader) = (content, holder.Transform, scroll, tab);
-            (p.useButton, p.unlockAdsButton, p.unlockCoinButton) = (use.GameObject, ads.GameObject, coin.GameObject);
-            (p.costText, p.nameText, p.descriptionText, p.hideWhileOpen) = (cost, name, description, hideWhileOpen);
-        });
-        use.onClick += picker.OnPreviewUse;
-        ads.onClick += picker.OnPreviewUnlockWithAds;
-        coin.onClick += picker.OnUnlockWithCoin;
-        tab.GetComponent<Button>()!.onClick += () => area.Show(picker);
-        foreach (var button in new[] { use, ads, coin }) button.GameObject.SetActive(false);
-
-        if (definition.Items.Count == 0)
-            content.GameObject.AddComponent<MapSelectListLoad>(list => (list.owner, list.cellTemplate) = (picker, Resources.Load<Template>(StageCellPath)));
-        foreach (var item in definition.Items) ItemCell(content, picker, definition.Folder, item);
-        return picker;
+        var row = Ui.Rect(view, "Row", Ui.Left, Ui.Left, Vector2.Zero, new Vector2(620, 170));
+        row.GameObject.AddComponent<HorizontalLayout>(layout => (layout.spacing, layout.padding) = (12, 10));
+        var scroll = view.GameObject.AddComponent<HorizontalScroll>(s => s.content = row);
+        return new PickerPanel(rect, name, use, ads, coin, cost, row, scroll);
     }
 
     // The preview's holder is shown before the picker, which sets itself up on being shown.
