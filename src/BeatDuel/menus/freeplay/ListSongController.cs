@@ -8,7 +8,7 @@ namespace BeatDuel.Menus;
 /// online region, new songs), the list view's rows, the side slider kept in step with the scroll, and the song
 /// lookups other screens use.
 /// </summary>
-public sealed class ListSongController : Component, ISongList, IListSource
+public sealed partial class ListSongController : Component, ISongList, IListSource
 {
     public const int listTypeAll = 1;
     public const int listTypeFavorite = 2;
@@ -116,6 +116,8 @@ public sealed class ListSongController : Component, ISongList, IListSource
     protected override void Start()
     {
         songData ??= GameStatic.instance?.songData;
+        // The desktop has no engine editor: a development build in test mode stands in for it.
+        if (DevelopmentBuild.IsOn && GameConstants.TEST_MODE) LogBuiltInIdsInRandomOrder(Random.Shared);
         if (scroller is not null) scroller.onScrolled += OnScrollRect;
         if (scrollSlider is not null) scrollSlider.onValueChanged += OnVerticalSlide;
         if (searchInput is not null) searchInput.onValueChanged += searchSongValueChange;
