@@ -154,7 +154,7 @@ public sealed partial class ListSongController : Component, ISongList, IListSour
             case listTypeAll:
                 currentListType = listTypeAll;
                 rows.FillAll(availableSongs);
-                lockRow = GameStatic.getFirstSongLock();
+                lockRow = SongListRows.FirstSongLock(availableSongs);
                 break;
             case listTypeFavorite:
                 currentListType = listTypeFavorite;

@@ -53,8 +53,9 @@ public sealed class SongListRows
         }
     }
 
+    // A song the row shows open is never steered to, though the profile may not have unlocked it.
     static bool IsSteeredTo(Song song, Song before) =>
-        !GameStatic.isSongUnlock(song.id)
+        !SongRowInfo.IsOpen(song)
         && GameStatic.getNumberAdsOfSong(song.id) < GameConstants.ADS_TO_UNLOCK_SONG
         && GameStatic.getHighScoreStar(song.id) < GameConstants.STARS_TO_UNLOCK_SONG
         && GameStatic.getHighScoreStar(before.id) < GameConstants.STARS_TO_UNLOCK_SONG;
@@ -73,6 +74,17 @@ public sealed class SongListRows
     }
 
     public void Fill(IEnumerable<Song> songs) => shownSongs.AddRange(songs);
+
+    /// <summary>
+    /// One before the index of the first song of <paramref name="available"/> that the rows show locked; 0 when that
+    /// is the first song or every song is open. The profile's own rule, but a free song counts as open, as on its row.
+    /// </summary>
+    public static int FirstSongLock(IReadOnlyList<Song> available)
+    {
+        for (int i = 0; i < available.Count; i++)
+            if (!SongRowInfo.IsOpen(available[i])) return Math.Max(i - 1, 0);
+        return 0;
+    }
 
     /// <summary>
     /// The row to put at the top when the list opens on the first locked song, <paramref name="lockRow"/> being one

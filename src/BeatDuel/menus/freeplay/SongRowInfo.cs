@@ -9,12 +9,15 @@ public readonly record struct SongRowInfo(string number, Song song, int stars, i
     static readonly NumberTexts numbers = new("");
 
     /// <summary>
-    /// The row of <paramref name="song"/> at list row <paramref name="row"/>. A free song is open whatever the
-    /// profile says: an online one that costs no adverts, and one the catalogue marks free.
+    /// Whether the list shows <paramref name="song"/> open: unlocked in the profile, or free whatever the profile
+    /// says (an online song that costs no adverts, or one the catalogue marks free).
     /// </summary>
+    public static bool IsOpen(Song song) => (song.IsOnline && song.costAds == 0) || song.unlock || GameStatic.isSongUnlock(song.id);
+
+    /// <summary>The row of <paramref name="song"/> at list row <paramref name="row"/>.</summary>
     public static SongRowInfo For(Song song, int row, SongListRows rows)
     {
-        bool unlocked = (song.IsOnline && song.costAds == 0) || song.unlock || GameStatic.isSongUnlock(song.id);
+        bool unlocked = IsOpen(song);
         int needed = song.IsOnline ? song.costAds : GameStatic.getNumberAdsNeedToUnLock(GameStatic.getTotalNumberSongUnlock());
         int adsLeft = song.unlock ? 0 : needed - GameStatic.getNumberAdsOfSong(song.id);
         return new SongRowInfo(numbers.Of(rows.RowNumber(row)), song, GameStatic.getHighScoreStar(song.id),

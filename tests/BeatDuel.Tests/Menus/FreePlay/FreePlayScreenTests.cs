@@ -49,18 +49,19 @@ public sealed class FreePlayScreenTests : IDisposable
     static string Shown => string.Join(' ', List.shownSongs.Select(song => song.id == SongListRows.NoticeId ? "*" : song.id));
 
     [Theory]
-    [InlineData(6)]
-    [InlineData(3)]
-    [InlineData(12)]
-    public void The_screen_opens_with_the_first_locked_song_in_view_under_its_hint(int unlocked)
+    [InlineData(6, 6)]
+    [InlineData(3, 3)]
+    [InlineData(12, 12)]
+    [InlineData(1, 2)] // a fresh profile: the second song is free, so the third is the first to open
+    public void The_screen_opens_with_the_first_locked_song_in_view_under_its_hint(int unlocked, int firstLocked)
     {
         Open(unlocked);
 
-        int lockedRow = unlocked + 1; // behind the hint row
-        Assert.Equal(unlocked, List.noticeIndex);
+        int lockedRow = firstLocked + 1; // behind the hint row
+        Assert.Equal(firstLocked, List.noticeIndex);
         Assert.InRange(lockedRow, Scroller.FirstVisibleRow, Scroller.LastVisibleRow);
-        Assert.True(Row(Songs[unlocked].id).adsButton!.ActiveSelf);
-        Assert.Equal((unlocked + 1).ToString(), Row(Songs[unlocked].id).numberText!.Value);
+        Assert.True(Row(Songs[firstLocked].id).adsButton!.ActiveSelf);
+        Assert.Equal((firstLocked + 1).ToString(), Row(Songs[firstLocked].id).numberText!.Value);
     }
 
     [Theory]

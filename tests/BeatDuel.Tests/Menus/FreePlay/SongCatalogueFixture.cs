@@ -6,7 +6,8 @@ namespace BeatDuel.Tests.Menus.FreePlay;
 
 /// <summary>
 /// A catalogue written as one token per song, read into the profile: "u" unlocked or "l" locked, then the best
-/// stars (0-3), and "a" when its three adverts have been watched; songs are named a, b, c… in order.
+/// stars (0-3), "a" when its three adverts have been watched, and "f" when the catalogue marks it free; songs are
+/// named a, b, c… in order.
 /// </summary>
 static class SongCatalogueFixture
 {
@@ -21,6 +22,7 @@ static class SongCatalogueFixture
             if (token[0] == 'u') GameStatic.setSongStatus(id, 1);
             if (token.Length > 1 && char.IsDigit(token[1])) GameStatic.saveHighScoreStar(id, token[1] - '0');
             if (token.EndsWith('a')) GameStatic.setNumberAdsOfSong(id, 3);
+            if (token.EndsWith('f')) songs.listSong[i].unlock = true;
         }
         return songs;
     }

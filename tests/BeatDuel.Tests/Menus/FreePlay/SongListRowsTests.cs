@@ -19,6 +19,7 @@ public sealed class SongListRowsTests : IDisposable
     [InlineData("u0 l3 l0", "a b c", "1 2 3")] // its stars won, and so the next one's predecessor has them
     [InlineData("u0 u0 u0", "a b c", "1 2 3")]
     [InlineData("u0 l0 l0 u0 l0", "a * b c d e", "1 - 2 3 4 5")] // one hint row at most
+    [InlineData("u0 l0f l0", "a b * c", "1 2 - 3")] // a free song shows open, so the next one is tested
     public void All_songs_show_one_hint_row_before_the_first_song_to_unlock_and_number_the_songs_only(string catalogue, string shown, string numbers)
     {
         var songs = Profile(catalogue);
@@ -45,16 +46,17 @@ public sealed class SongListRowsTests : IDisposable
     [InlineData("u0 u0 u0 u0 u0 l0 l0 l0", 800, 5)] // the hint row at the top, the song under it
     [InlineData("u3 u3 u3 u3 u3 l0 l0 l0", 800, 4)] // the hint row comes after it: the song before it stays in view
     [InlineData("u0 u0 u0 u0 u0 u0", 800, 0)]
+    [InlineData("u0 l0f l0 l0", 800, 2)] // a free song is not the song to open: the one after it is
     public void Opening_on_the_first_locked_song_keeps_it_in_view(string catalogue, float viewHeight, int top)
     {
         var songs = Profile(catalogue);
         var rows = new SongListRows();
         rows.FillAll(songs.listSong);
 
-        int jump = rows.LockJumpRow(GameStatic.getFirstSongLock(), viewHeight);
+        int jump = rows.LockJumpRow(SongListRows.FirstSongLock(songs.listSong), viewHeight);
 
         Assert.Equal(top, jump);
-        int locked = rows.shownSongs.FindIndex(song => song.id != SongListRows.NoticeId && !GameStatic.isSongUnlock(song.id));
+        int locked = rows.shownSongs.FindIndex(song => song.id != SongListRows.NoticeId && !SongRowInfo.IsOpen(song));
         if (locked < 0) return;
         float below = 0;
         for (int row = jump; row <= locked; row++) below += rows.RowHeight(row);
