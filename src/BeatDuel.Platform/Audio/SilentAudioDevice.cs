@@ -7,6 +7,7 @@ namespace BeatDuel.Platform;
 public sealed class SilentAudioDevice : IAudioDevice
 {
     readonly List<SilentVoice> voices = new();
+    readonly List<string> played = new();
 
     public bool IsAvailable => false;
 
@@ -16,14 +17,18 @@ public sealed class SilentAudioDevice : IAudioDevice
     /// <summary>Voices created since start-up; tests count the sounds played with it.</summary>
     public int VoicesCreated { get; private set; }
 
+    /// <summary>The file name of each voice created since start-up, in order; tests read which sounds played.</summary>
+    public IReadOnlyList<string> Played => played;
+
     public IAudioData? Load(string path, bool stream)
-        => AudioFileInfo.Read(path) is { } info ? new SilentAudioData(info) : null;
+        => AudioFileInfo.Read(path) is { } info ? new SilentAudioData(info, Path.GetFileNameWithoutExtension(path)) : null;
 
     public IAudioVoice CreateVoice(IAudioData data)
     {
         var voice = new SilentVoice(data.LengthSeconds, Release);
         voices.Add(voice);
         VoicesCreated++;
+        played.Add(data is SilentAudioData silent ? silent.Name : "");
         return voice;
     }
 

@@ -39,8 +39,9 @@ public static class Tweens
     /// <summary>Turns <paramref name="degrees"/> beyond the local rotation it starts from; positive turns counter-clockwise on screen.</summary>
     public static Tween LocalRotateBy(Transform t, float degrees, float seconds)
     {
-        float from = 0;
-        return Start(new Tween(t, seconds, () => from = t.LocalRotation, k => t.LocalRotation = from + degrees * k));
+        // Completed before it started, it turns from where the object is then.
+        float? from = null;
+        return Start(new Tween(t, seconds, () => from = t.LocalRotation, k => t.LocalRotation = (from ??= t.LocalRotation) + degrees * k));
     }
 
     /// <summary>
@@ -59,7 +60,11 @@ public static class Tweens
                 rest = t.LocalRotation;
                 offsets = RotationShake.Offsets(seconds, strength, vibrato, randomness, fadeOut, Random.Shared);
             },
-            k => t.LocalRotation = rest + RotationShake.At(offsets, k))).SetEase(Ease.Linear);
+            // Completed before it started, it has not moved the object, so there is nothing to put back.
+            k =>
+            {
+                if (offsets.Length > 0) t.LocalRotation = rest + RotationShake.At(offsets, k);
+            })).SetEase(Ease.Linear);
     }
 
     /// <summary>An empty sequence, started; append its steps in the frame it is made.</summary>
