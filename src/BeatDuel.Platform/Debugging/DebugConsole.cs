@@ -5,8 +5,8 @@ namespace BeatDuel.Platform;
 /// <summary>
 /// The debug console of a development build: the backquote key opens and closes a command line over the top of
 /// the screen, Enter runs the line (<see cref="ConsoleCommands"/>), Up and Down walk back and forth through the lines
-/// run before, Escape closes it. Above the line it lists the commands and shows what the last line answered,
-/// including the warnings and errors logged while it ran. Kept across scene loads.
+/// run before, Escape closes it. Above the line it lists the commands and shows what the last lines answered,
+/// with what was logged while they ran. Kept across scene loads.
 /// </summary>
 public sealed class DebugConsole : Component
 {
@@ -94,10 +94,7 @@ public sealed class DebugConsole : Component
         history.Add(line);
         historyAt = history.Count;
         answers.Add("> " + line);
-        void Hear(LogLevel level, string message)
-        {
-            if (level != LogLevel.Info) answers.Add(message);
-        }
+        void Hear(LogLevel level, string message) => answers.Add(message);
         Log.MessageLogged += Hear;
         try
         {

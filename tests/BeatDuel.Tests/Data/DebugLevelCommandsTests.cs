@@ -17,7 +17,11 @@ public sealed class DebugLevelCommandsTests : IDisposable
 
     readonly TestWorld world = new();
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        DevelopmentBuild.IsOn = false;
+        world.Dispose();
+    }
 
     // Weeks 0, 0, 1, 3: week 2 has no songs.
     static SongData Songs() => Catalogue(("a", 0), ("b", 0), ("c", 1), ("d", 3));
@@ -31,18 +35,23 @@ public sealed class DebugLevelCommandsTests : IDisposable
         { "cl 4", 1, true, 1, false, "There is no level 4: the catalogue holds 4 songs" },
         { "cl -1", 1, false, 1, false, "There is no level -1: the catalogue holds 4 songs" },
         { "cl two", 1, true, 1, false, "index: \"two\" is not a whole number." },
+        { "cl 1 2", 3, false, 3, false, "\"cl\" takes 1 argument." },
         { "nl", 1, true, 2, true, null },
         { "nl", 2, false, 3, true, null },
         { "nl", 3, true, 3, false, "There is no level 4: the catalogue holds 4 songs" },
+        { "nl", 3, false, 3, false, "There is no level 4: the catalogue holds 4 songs" },
+        { "nl 2", 1, true, 1, false, "\"nl\" takes no arguments." },
         { "cw 1", 0, true, 2, true, null },
         { "cw 3", 0, false, 3, true, null },
         { "cw 2", 1, true, 1, false, "Week 2 has no songs" },
         { "cw 9", 1, false, 1, false, "Week 9 has no songs" },
         { "cw", 1, true, 1, false, "\"cw\" takes 1 argument." },
+        { "cw 1.5", 1, false, 1, false, "week: \"1.5\" is not a whole number." },
         { "cli d", 1, true, 3, true, null },
         { "cli b", 3, false, 1, true, null },
         { "cli D", 2, true, 0, false, "Can not find level id D" },
         { "cli zz", 2, false, 0, false, "Can not find level id zz" },
+        { "cli", 2, true, 2, false, "\"cli\" takes 1 argument." },
     };
 
     [Theory, MemberData(nameof(Jumps))]
@@ -60,6 +69,26 @@ public sealed class DebugLevelCommandsTests : IDisposable
         Assert.Equal(heard, problem ?? errors.SingleOrDefault());
         Assert.Equal((after, kept), (level.currentIndex, level.keepLevelIndex));
         Assert.Equal(inMatch && kept ? 1 : 0, match.Reloads);
+    }
+
+    [Theory]
+    [InlineData("cw 1", "Level 2: c, week 1")]
+    [InlineData("nl", "Level 1: b, week 0")]
+    [InlineData("cl 9", "There is no level 9: the catalogue holds 4 songs")]
+    [InlineData("cw 2", "Week 2 has no songs")]
+    [InlineData("cli zz", "Can not find level id zz")]
+    public void The_console_says_where_a_jump_went_or_why_it_was_refused(string line, string heard)
+    {
+        DevelopmentBuild.IsOn = true;
+        WakeLevelController(Songs());
+        var console = DebugConsole.Install()!;
+        world.Step();
+        console.Open();
+
+        console.Line = line;
+        console.Submit();
+
+        Assert.EndsWith("> " + line + "\n" + heard, console.Listing);
     }
 
     [Fact]

@@ -42,6 +42,37 @@ public sealed class DebugCheatsTests
         Assert.DoesNotContain(world.Logs, l => l.Level == LogLevel.Error);
     }
 
+    public static TheoryData<string, bool, string> BadCheats => new()
+    {
+        { "kc", false, "\"kc\" takes 1 argument." },
+        { "kc 1 2", true, "\"kc\" takes 1 argument." },
+        { "kc -", false, "value: \"-\" is not a whole number." },
+        { "kc 0.5", true, "value: \"0.5\" is not a whole number." },
+        { "sc 1", false, "\"sc\" takes no arguments." },
+        { "sc on", true, "\"sc\" takes no arguments." },
+    };
+
+    [Theory, MemberData(nameof(BadCheats))]
+    public void A_cheat_with_wrong_arguments_changes_nothing_and_says_why(string line, bool inMatch, string problem)
+    {
+        using var match = inMatch ? new TestMatch([new(4, 0)]) : null;
+        using var world = inMatch ? null : new TestWorld();
+        if (match is not null) match.StepUntil(() => match.Match.stageLoaded, 10);
+        else
+        {
+            Wake<DebugList>(_ => { });
+            WakeGameStatic(WakeLevelController(Catalogue(("a", 0))).songData);
+            world!.Step();
+        }
+        var singers = GameController.instance?.mapData is { } map ? (map.player, map.opponent) : default;
+
+        Assert.Equal(problem, ConsoleCommands.Run(line));
+
+        Assert.False(GameController.notDie);
+        Assert.False(LevelController.instance!.isSwapCharacter);
+        if (GameController.instance?.mapData is { } after) Assert.Equal(singers, (after.player, after.opponent));
+    }
+
     [Fact]
     public void The_list_hides_its_debug_objects_when_it_starts()
     {
@@ -110,6 +141,34 @@ public sealed class DebugCheatsTests
 
         Assert.Equal(reloads, GameController.instance != before);
         Assert.Equal(index, LevelController.instance!.currentIndex);
+    }
+
+    [Fact]
+    public void The_console_says_what_each_cheat_turned()
+    {
+        DevelopmentBuild.IsOn = true;
+        try
+        {
+            using var world = new TestWorld();
+            Wake<DebugList>(_ => { });
+            WakeLevelController(Catalogue(("a", 0)));
+            var console = DebugConsole.Install()!;
+            world.Step();
+            console.Open();
+
+            foreach (var line in new[] { "kc 0", "sc", "kc -1", "sc" })
+            {
+                console.Line = line;
+                console.Submit();
+            }
+
+            Assert.EndsWith(string.Join('\n', "> kc 0", "No death on", "> sc", "The player takes the opponent's side",
+                "> kc -1", "No death off", "> sc", "The player takes their own side"), console.Listing);
+        }
+        finally
+        {
+            DevelopmentBuild.IsOn = false;
+        }
     }
 
     [Fact]

@@ -60,6 +60,7 @@ public sealed partial class LevelController
     {
         currentIndex = index;
         keepLevelIndex = true;
+        Log.Info("Level " + index + ": " + Songs[index].id + ", week " + Songs[index].week);
         GameStatic.instance?.gameController?.ReloadScene();
     }
 }

@@ -20,12 +20,20 @@ public sealed class DebugList : Singleton<DebugList>
     }
 
     /// <summary>From 0 up, misses and wrong taps no longer cost health; below 0 they do again.</summary>
-    public static void NotDie(int value) => GameController.notDie = value >= 0;
+    public static void NotDie(int value)
+    {
+        GameController.notDie = value >= 0;
+        Log.Info("No death " + (GameController.notDie ? "on" : "off"));
+    }
 
     /// <summary>The player takes the other side; in a match the singers change places at once.</summary>
     public static void SwapCharacter()
     {
-        if (LevelController.instance is { } level) level.isSwapCharacter = !level.isSwapCharacter;
+        if (LevelController.instance is { } level)
+        {
+            level.isSwapCharacter = !level.isSwapCharacter;
+            Log.Info(level.isSwapCharacter ? "The player takes the opponent's side" : "The player takes their own side");
+        }
         GameStatic.instance?.gameController?.SwapCharacter();
     }
 }
