@@ -16,12 +16,13 @@ public sealed class Canvas : Component
     [field: Cloned] public float MatchWidthOrHeight { get; set; }
     [field: Cloned] public int SortingOrder { get; set; }
 
-    /// <summary>Screen pixels per design unit.</summary>
+    /// <summary>Screen pixels per design unit; 1 while the screen has no pixels (a minimised window), so that sizes stay finite.</summary>
     public float ScaleFactor
     {
         get
         {
             var g = Engine.Backend.Graphics;
+            if (g.ScreenWidth <= 0 || g.ScreenHeight <= 0) return 1f;
             float logWidth = MathF.Log2(g.ScreenWidth / ReferenceResolution.X);
             float logHeight = MathF.Log2(g.ScreenHeight / ReferenceResolution.Y);
             return MathF.Pow(2f, logWidth + (logHeight - logWidth) * Math.Clamp(MatchWidthOrHeight, 0f, 1f));
@@ -39,6 +40,9 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>The canvas's size in screen pixels: a root canvas covers the screen.</summary>
+    public Vector2 PixelSize => new(Engine.Backend.Graphics.ScreenWidth, Engine.Backend.Graphics.ScreenHeight);
+
     /// <summary>A new canvas object with a rect transform, at the scene root.</summary>
     public static Canvas Create(string name = "Canvas", float matchWidthOrHeight = 0f)
     {
@@ -53,6 +57,12 @@ public sealed class Canvas : Component
         var g = Engine.Backend.Graphics;
         float scale = ScaleFactor;
         return new Vector2((screen.X - g.ScreenWidth / 2f) / scale, (screen.Y - g.ScreenHeight / 2f) / scale);
+    }
+
+    /// <summary>Refits every live canvas to the screen now rather than at the next frame's drawing.</summary>
+    public static void ForceUpdateCanvases()
+    {
+        foreach (var canvas in live) canvas.Fit();
     }
 
     internal void Fit()

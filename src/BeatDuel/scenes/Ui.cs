@@ -1,4 +1,5 @@
 using System.Numerics;
+using BeatDuel.Menus;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Scenes;
@@ -10,7 +11,17 @@ public static class Ui
     public static readonly Color Accent = new(1f, 0.36f, 0.62f);
     public static readonly Color AccentCool = new(0.31f, 0.82f, 1f);
 
-    public static Canvas Canvas(string name = "Canvas") => Platform.Canvas.Create(name);
+    /// <summary>A canvas fitted to the window: it follows the window's width, or its height when the window is wider than the design.</summary>
+    public static Canvas Canvas(string name = "Canvas")
+    {
+        var canvas = Platform.Canvas.Create(name);
+        canvas.AddComponent<CanvasScaleMatchModifier>();
+        canvas.AddComponent<CanvasHelper>();
+        return canvas;
+    }
+
+    /// <summary>The layer of a canvas for what hugs the screen's edges, kept inside the screen's safe area; full-bleed backdrops go under it.</summary>
+    public static RectTransform SafeArea(RectTransform canvas) => Fill(canvas, CanvasHelper.SafeAreaName);
 
     /// <summary>A rect child placed by its anchor point, pivot and offset.</summary>
     public static RectTransform Rect(Transform parent, string name, Vector2 anchor, Vector2 pivot, Vector2 position, Vector2 size)

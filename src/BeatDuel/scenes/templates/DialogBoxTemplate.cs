@@ -29,7 +29,7 @@ public static class DialogBoxTemplate
     {
         var data = item.Dialog;
         string player = PlayerPath();
-        var canvas = Platform.Canvas.Create("Dialogue " + item.Name);
+        var canvas = Ui.Canvas("Dialogue " + item.Name);
         canvas.SortingOrder = CanvasSortingOrder;
         var root = canvas.GameObject;
         root.SetActive(false);

@@ -57,7 +57,7 @@ public static class MenuTemplates
 
     static RectTransform OverlayCanvas(string name, Transform? parent)
     {
-        var canvas = Platform.Canvas.Create(name);
+        var canvas = Ui.Canvas(name);
         canvas.SortingOrder = OverlaySortingOrder;
         if (parent is not null) canvas.Transform.SetParent(parent, false);
         return canvas.GameObject.RectTransform!;

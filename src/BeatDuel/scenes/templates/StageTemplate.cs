@@ -78,7 +78,7 @@ public static class StageTemplate
     /// <summary>The streak text, empty until a hit, on its own canvas under the stage's HUD, kept at its point under the popup.</summary>
     static Text ComboText(string stage, Transform popup, ComboStyle style)
     {
-        var canvas = Platform.Canvas.Create(stage + " Streak Text");
+        var canvas = Ui.Canvas(stage + " Streak Text");
         canvas.SortingOrder = -1;
         canvas.GameObject.SetActive(false);
         var holder = Ui.Rect(canvas.Transform, "Streak", Ui.Centre, Ui.Centre, Vector2.Zero, ComboSize);
