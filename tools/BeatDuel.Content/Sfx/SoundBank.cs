@@ -25,5 +25,6 @@ public static class SoundBank
         ("voice_blip_low", () => DialogueSounds.Voice(130, DialogueSounds.Oh, 0.085)),
         ("voice_blip_mid", () => DialogueSounds.Voice(220, DialogueSounds.Ah, 0.065)),
         ("voice_blip_high", () => DialogueSounds.Voice(340, DialogueSounds.Eh, 0.05)),
+        ("crowdCheer", CrowdSounds.Cheer),
     ];
 }

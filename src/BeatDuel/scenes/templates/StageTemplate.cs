@@ -10,7 +10,8 @@ namespace BeatDuel.Scenes.Templates;
 /// "OpponentPlace", "CompanionPlace", their x scale giving the way a singer there looks) with the default player
 /// and companion and the given opponent standing on them, and under "RatingPopup" the rating pictures, hidden, and
 /// the point of the streak text, whose canvas the popup keeps there. The <see cref="MapData"/> at the root names
-/// them; the match puts the picked singers in these ones' places. The cut-scene items are dialogue boxes on canvases
+/// them; the match puts the picked singers in these ones' places. The layers' parallax, shakes and animators and
+/// the stage's cues come from <see cref="StageDecoration"/>. The cut-scene items are dialogue boxes on canvases
 /// of their own (<see cref="DialogBoxTemplate"/>).
 /// </summary>
 public static class StageTemplate
@@ -30,8 +31,11 @@ public static class StageTemplate
     public static GameObject Build(string name, StageData data, Transform? parent, string opponentPath)
     {
         var root = new GameObject(name, parent);
+        var beatListeners = new List<GameObject>();
         foreach (var layer in data.Layers)
-            Picture(root.Transform, layer.Name, ContentJson.Atlas(layer.Sheet), layer.Frame, layer.Position, layer.SortingOrder);
+            StageDecoration.Decorate(Picture(root.Transform, layer.Name, ContentJson.Atlas(layer.Sheet), layer.Frame, layer.Position, layer.SortingOrder),
+                layer, beatListeners);
+        StageDecoration.AddCues(root, data.Cues);
         var player = Place(root, "PlayerPlace", data.Player, DefaultPlayer);
         var opponent = Place(root, "OpponentPlace", data.Opponent, opponentPath);
         var companion = Place(root, "CompanionPlace", data.Companion, DefaultCompanion);
@@ -65,6 +69,7 @@ public static class StageTemplate
             map.opponent = opponent;
             map.companion = companion;
             map.scoreTextEffect = ratings;
+            map.listeners = beatListeners;
             map.introAnimations = CutScenes(data.IntroAnimations, opponentPath);
             map.endAnimations = CutScenes(data.EndAnimations, opponentPath);
             map.gameOverAnimations = CutScenes(data.GameOverAnimations, opponentPath);

@@ -1,3 +1,4 @@
+using BeatDuel.Scenes.Templates;
 using static BeatDuel.Content.Art.Stages.StageLayout;
 
 namespace BeatDuel.Content.Art.Stages;
@@ -7,9 +8,14 @@ public static class DesertMarket
 {
     const string Line = "#4a2418";
 
+    static readonly PropSpec[] Props = [
+        PropSpec.Hanging("LanternLeft", -2.4f, 2.8f, new StageShake(3, 6, 1, 8), StageProps.Lantern("#b07a2a", "#ffb347", Line)),
+        PropSpec.Hanging("LanternRight", 2.3f, 3.2f, new StageShake(4, 7, 1, 8), StageProps.Lantern("#b07a2a", "#ffb347", Line)),
+    ];
+
     public static StageDesign Design { get; } = new("week3", "Desert Market", Line,
         [Sky(SkyLayer), Far(Mesas, top: 4.2f), Mid(Market), Floor(Sand)],
-        [("#fff6b0", "#ff7a2f"), ("#e4ff9a", "#3aa84f"), ("#b0f4ff", "#1f9ad6"), ("#f0dcd0", "#9a6a5a")]);
+        [("#fff6b0", "#ff7a2f"), ("#e4ff9a", "#3aa84f"), ("#b0f4ff", "#1f9ad6"), ("#f0dcd0", "#9a6a5a")], Props, CheerAt: 20);
 
     static void SkyLayer(Backdrop b) => b.Fill(b.Svg.Linear(["#2fa8e8", "#7fd0f2", "#ffe3a8"], offsets: [0, 0.55f, 0.8f]));
 

@@ -1,3 +1,4 @@
+using BeatDuel.Scenes.Templates;
 using static BeatDuel.Content.Art.Stages.StageLayout;
 
 namespace BeatDuel.Content.Art.Stages;
@@ -7,9 +8,14 @@ public static class Greenhouse
 {
     const string Line = "#1e3a2e";
 
+    static readonly PropSpec[] Props = [
+        PropSpec.Hanging("BasketLeft", -2.2f, 2.9f, new StageShake(4, 8, 1, 5), StageProps.Basket("#c8643c", "#3aa84f", "#ff8fb8", Line)),
+        PropSpec.Hanging("BasketRight", 2.5f, 3.2f, new StageShake(5, 9, 1, 5), StageProps.Basket("#c8643c", "#2f8f4a", "#ffe45c", Line)),
+    ];
+
     public static StageDesign Design { get; } = new("week2", "Greenhouse", Line,
         [Sky(SkyLayer), Far(Glass, top: 6.4f), Mid(Plants), Floor(Tiles)],
-        [("#fff7a8", "#ff8f3d"), ("#d8ff9a", "#3aa84f"), ("#bdf6ff", "#2f8fd6"), ("#eadcff", "#8a74b8")]);
+        [("#fff7a8", "#ff8f3d"), ("#d8ff9a", "#3aa84f"), ("#bdf6ff", "#2f8fd6"), ("#eadcff", "#8a74b8")], Props);
 
     static void SkyLayer(Backdrop b) => b.Fill(b.Svg.Linear(["#bfeee0", "#e6fbef", "#fff8dc"]));
 

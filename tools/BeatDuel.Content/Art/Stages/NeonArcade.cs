@@ -1,4 +1,5 @@
 using BeatDuel.Content.Build;
+using BeatDuel.Scenes.Templates;
 using static BeatDuel.Content.Art.Stages.StageLayout;
 
 namespace BeatDuel.Content.Art.Stages;
@@ -9,9 +10,11 @@ public static class NeonArcade
     const string Line = "#120a2e";
     static readonly string[] Neon = ["#ff3fa4", "#2ee6ff", "#ffe45c", "#7dff6a"];
 
+    static readonly PropSpec[] Props = [PropSpec.Hanging("Sign", 0.9f, 3.0f, new StageShake(3, 6, 1, 5), StageProps.Sign("BEAT", "#2a1656", Neon[1], Line), beats: true, halfWidth: 0.75f)];
+
     public static StageDesign Design { get; } = new("week1", "Neon Arcade", Line,
         [Sky(SkyLayer), Far(Signs, top: 6.4f), Mid(Cabinets), Floor(Carpet)],
-        [("#fff36b", "#ff3fa4"), ("#d2ff6b", "#21c46a"), ("#8ff7ff", "#2e7bff"), ("#d8c8ff", "#6a4fb0")]);
+        [("#fff36b", "#ff3fa4"), ("#d2ff6b", "#21c46a"), ("#8ff7ff", "#2e7bff"), ("#d8c8ff", "#6a4fb0")], Props, CheerAt: 24);
 
     static void SkyLayer(Backdrop b) => b.Fill(b.Svg.Linear(["#0d0724", "#22104f", "#3d1a6e"]));
 

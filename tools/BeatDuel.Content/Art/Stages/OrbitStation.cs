@@ -1,3 +1,4 @@
+using BeatDuel.Scenes.Templates;
 using static BeatDuel.Content.Art.Stages.StageLayout;
 
 namespace BeatDuel.Content.Art.Stages;
@@ -7,9 +8,11 @@ public static class OrbitStation
 {
     const string Line = "#0a0820";
 
+    static readonly PropSpec[] Props = [PropSpec.Hanging("Lamp", 2.2f, 2.9f, new StageShake(5, 9, 1, 4), StageProps.Lamp("#3a4a6a", "#7df9ff", Line), beats: true)];
+
     public static StageDesign Design { get; } = new("week5", "Orbit Station", Line,
         [Sky(SkyLayer), Far(Space, top: 6.4f), Mid(Deck, top: 5.2f), Floor(Plates)],
-        [("#fff0a0", "#ff4fd8"), ("#c8ffb0", "#22c47a"), ("#a8f8ff", "#2e7bff"), ("#d0c8e8", "#5a5080")]);
+        [("#fff0a0", "#ff4fd8"), ("#c8ffb0", "#22c47a"), ("#a8f8ff", "#2e7bff"), ("#d0c8e8", "#5a5080")], Props);
 
     static void SkyLayer(Backdrop b) => b.Fill(b.Svg.Linear(["#05031a", "#160b3a", "#2a1250"]));
 

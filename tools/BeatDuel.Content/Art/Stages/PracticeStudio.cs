@@ -1,3 +1,4 @@
+using BeatDuel.Scenes.Templates;
 using static BeatDuel.Content.Art.Stages.StageLayout;
 
 namespace BeatDuel.Content.Art.Stages;
@@ -7,9 +8,11 @@ public static class PracticeStudio
 {
     const string Line = "#1c1230";
 
+    static readonly PropSpec[] Props = [PropSpec.Hanging("MirrorBall", 0, 2.9f, new StageShake(4, 8, 1, 6), StageProps.MirrorBall("#c8d0e0", "#fff3a0", Line), beats: true)];
+
     public static StageDesign Design { get; } = new("default-map", "Spotlight Stage", Line,
         [Sky(SkyLayer), Far(Lights), Mid(Curtains, top: 5.2f), Floor(Boards)],
-        [("#fff3a0", "#ffb03d"), ("#c8ff9a", "#2fbf71"), ("#a8f0ff", "#3d8bff"), ("#e0d0f0", "#8a6fa8")]);
+        [("#fff3a0", "#ffb03d"), ("#c8ff9a", "#2fbf71"), ("#a8f0ff", "#3d8bff"), ("#e0d0f0", "#8a6fa8")], Props, CheerAt: 12);
 
     static void SkyLayer(Backdrop b) => b.Fill(b.Svg.Linear(["#140c26", "#2a1c4a", "#3d2a5e"]));
 

@@ -1,3 +1,4 @@
+using BeatDuel.Scenes.Templates;
 using static BeatDuel.Content.Art.Stages.StageLayout;
 
 namespace BeatDuel.Content.Art.Stages;
@@ -7,9 +8,14 @@ public static class RooftopCourt
 {
     const string Line = "#2a1a4a";
 
+    static readonly PropSpec[] Props = [
+        PropSpec.Hanging("LampLeft", -2.3f, 3.3f, new StageShake(4, 7, 1, 6), StageProps.Lamp("#3d6b8a", "#ffd27a", Line)),
+        PropSpec.Hanging("LampRight", 2.4f, 3.0f, new StageShake(3, 6, 1, 7), StageProps.Lamp("#3d6b8a", "#ffd27a", Line)),
+    ];
+
     public static StageDesign Design { get; } = new("week0", "Rooftop Court", Line,
         [Sky(SkyLayer), Far(Skyline), Mid(Fence), Floor(Court)],
-        [("#fff3a0", "#ff9a3d"), ("#b6ff8a", "#2fbf71"), ("#9ff3ff", "#3d8bff"), ("#e6d6ff", "#8a6fc0")]);
+        [("#fff3a0", "#ff9a3d"), ("#b6ff8a", "#2fbf71"), ("#9ff3ff", "#3d8bff"), ("#e6d6ff", "#8a6fc0")], Props, CheerAt: 16);
 
     static void SkyLayer(Backdrop b) =>
         b.Fill(b.Svg.Linear(["#3b2a7a", "#8a3f9e", "#ff6f91", "#ffb46b", "#ffd28a"], offsets: [0, 0.3f, 0.55f, 0.72f, 1]));

@@ -1,3 +1,4 @@
+using BeatDuel.Scenes.Templates;
 using static BeatDuel.Content.Art.Stages.StageLayout;
 
 namespace BeatDuel.Content.Art.Stages;
@@ -7,9 +8,11 @@ public static class SnowPeak
 {
     const string Line = "#141a3a";
 
+    static readonly PropSpec[] Props = [PropSpec.Hanging("Lantern", -2.2f, 3.1f, new StageShake(2, 4, 1, 10), StageProps.Lantern("#5a4a3a", "#ffd27a", Line))];
+
     public static StageDesign Design { get; } = new("week4", "Snow Peak", Line,
         [Sky(SkyLayer), Far(Mountains, top: 6.4f), Mid(Pines), Floor(Deck)],
-        [("#fff4b0", "#ff8fb8"), ("#d4ffd0", "#2fbf8a"), ("#c8f8ff", "#4a8bff"), ("#e0e4ff", "#7a80b8")]);
+        [("#fff4b0", "#ff8fb8"), ("#d4ffd0", "#2fbf8a"), ("#c8f8ff", "#4a8bff"), ("#e0e4ff", "#7a80b8")], Props);
 
     static void SkyLayer(Backdrop b) => b.Fill(b.Svg.Linear(["#0b1136", "#1f2a66", "#4a5aa8", "#8f94d6"], offsets: [0, 0.4f, 0.7f, 0.85f]));
 

@@ -36,6 +36,8 @@ public static class StageArt
             sheet.Write();
             layers.Add(new StageLayer(spec.Name, $"{folder}/{name}", name, new Offset(backdrop.Centre.X, backdrop.Centre.Y), spec.SortingOrder, spec.Parallax));
         }
+        var props = design.Props ?? [];
+        foreach (var prop in props) layers.Add(StageProps.Write(folder, prop));
 
         var popup = new SheetBuilder($"{folder}/popup", PopupPixelsPerUnit);
         for (int i = 0; i < ratings.Length; i++) popup.Add(ratings[i], RatingWord(words[i], design.Ratings[i], design.Line), new Vector2(RatingWidth / 2, RatingHeight / 2));
@@ -50,7 +52,8 @@ public static class StageArt
             Camera: StageLayout.Camera,
             Popup: new RatingPopup($"{folder}/popup", StageLayout.Popup, ratings[0], ratings[1], ratings[2], ratings[3],
                 new ComboStyle(40, new Offset(0, -0.42f), design.Ratings[0].Top, design.Ratings[1].Top, design.Ratings[2].Top, design.Ratings[3].Top, design.Line)),
-            IntroAnimations: StoryStages.Contains(design.Id) ? [new CutSceneItem("Intro", new DialogBoxData())] : null));
+            IntroAnimations: StoryStages.Contains(design.Id) ? [new CutSceneItem("Intro", new DialogBoxData())] : null,
+            Cues: design.CheerAt is { } cheer ? [StageProps.Cheer(cheer, props)] : null));
     }
 
     const float RatingWidth = 260, RatingHeight = 80;

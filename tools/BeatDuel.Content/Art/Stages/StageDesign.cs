@@ -5,6 +5,8 @@ public sealed record LayerSpec(string Name, float Left, float Bottom, float Righ
 
 /// <summary>
 /// A stage: its layers and the colours of its rating popup. <see cref="Line"/> outlines the props and the lettering;
-/// <see cref="Ratings"/> holds each rating's two gradient colours, PERFECT, GOOD, COOL, BAD.
+/// <see cref="Ratings"/> holds each rating's two gradient colours, PERFECT, GOOD, COOL, BAD. <see cref="Props"/> hang
+/// over the stage; with <see cref="CheerAt"/> the crowd cheers once, that many seconds into the song, and the props blink.
 /// </summary>
-public sealed record StageDesign(string Id, string Name, string Line, IReadOnlyList<LayerSpec> Layers, (string Top, string Bottom)[] Ratings);
+public sealed record StageDesign(string Id, string Name, string Line, IReadOnlyList<LayerSpec> Layers, (string Top, string Bottom)[] Ratings,
+    IReadOnlyList<PropSpec>? Props = null, float? CheerAt = null);
