@@ -96,6 +96,30 @@ public sealed class BannerSlotTests : IDisposable
         Assert.Empty(DesignEvents());
     }
 
+    // Only a slot that may request sends the run's one request, and only while promotion banners are switched on;
+    // the first request of a run without a client makes the client.
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 1, false)]
+    public void Only_a_requesting_slot_asks_and_only_while_promotion_banners_are_on(bool requestOnStart, int showPromo, bool asked)
+    {
+        (GameConstants.BACKEND_ENABLED, GameConstants.SHOW_PROMO_BANNERS) = (1, showPromo);
+        try
+        {
+            new GameObject("Requester").AddComponent<BannerAds>(s => (s.slotAdsId, s.requestOnStart) = ("mode", requestOnStart));
+            world.Step(3);
+
+            Assert.Equal(asked, BannerAds.requestSent);
+            Assert.Equal(asked, GSRestAPI.instance.IsAlive());
+            Assert.Equal("packaged", caption.Value);
+        }
+        finally
+        {
+            (GameConstants.BACKEND_ENABLED, GameConstants.SHOW_PROMO_BANNERS) = (0, 1);
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{\"other\":1}")]

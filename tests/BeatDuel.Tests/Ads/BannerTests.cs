@@ -133,4 +133,29 @@ public sealed class BannerTests : IDisposable
         Assert.Equal(canvas.Size.Y, content.Size.Y, 3);
         Assert.Equal(0, content.AnchoredPosition.Y, 3);
     }
+
+    // The first frame always applies the aspect, even 0: the listed parts' lower edge goes to the banner's height
+    // (0: the bottom), and the spacer's height is that height less its own anchored height above the bottom.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 12f)]
+    [InlineData(0.15f, 12f)]
+    public void On_its_first_frame_the_spacer_applies_the_aspect_as_it_is(float aspect, float spacerY)
+    {
+        var canvas = Canvas.Create();
+        var content = GameObject.CreateUi("Content", canvas.Transform).RectTransform!;
+        content.Stretch();
+        content.SizeDelta = new(0, -80);
+        content.AnchoredPosition = new(0, 40);
+        BannerArea.bannerAspect = aspect;
+        var area = BannerArea.AddTo(canvas.Transform, content);
+        var spacer = area.GameObject.RectTransform!;
+        spacer.AnchoredPosition = new(0, spacerY);
+        adverts.Step();
+
+        float height = canvas.Size.X * aspect;
+        Assert.Equal(height - spacerY, spacer.Height, 3);
+        Assert.Equal(height, content.AnchoredPosition.Y - content.SizeDelta.Y / 2, 3);
+        Assert.Equal(canvas.Size.Y - height, content.Size.Y, 3);
+    }
 }

@@ -177,6 +177,23 @@ public sealed class CharacterSelectTests
         Assert.All(new[] { stage.player!, stage.opponent!, stage.companion! }, singer => Assert.False(singer.GameObject.ActiveSelf));
     }
 
+    // Without the reset the preview stands at its template's own place taken in the world, wherever the holder is,
+    // upright, at its scale factor times the picker's scale.
+    [Fact]
+    public void Without_the_reset_the_preview_stands_at_its_templates_place_in_the_world()
+    {
+        using var f = new PickerFixture("", ["a"], ["a"]);
+        (f.picker.resetPreviewPosition, f.picker.previewScale) = (false, 0.5f);
+        f.picker.previewHolder!.Position = new System.Numerics.Vector3(5, -3, 0);
+        f.picker.previewHolder.LocalRotation = 30f;
+        f.Open();
+
+        var preview = Assert.Single(f.Previews).Transform;
+        Assert.True(System.Numerics.Vector3.Distance(new(1, 2, 0), preview.Position) < 1e-4f, preview.Position.ToString());
+        Assert.Equal(0f, preview.LocalRotation);
+        Assert.Equal(1f, preview.LocalScale.X);
+    }
+
     // Two quick taps leave only the second preview; a missing template is reported and changes nothing.
     [Fact]
     public void Only_the_last_tapped_preview_is_made_and_a_missing_one_changes_nothing()
