@@ -54,6 +54,7 @@ public static class GameScene
         var music = new GameObject("Music").AddComponent<MusicController>(m => m.musicPlayer = player);
         var hud = Ui.Canvas("HUD").GameObject.Transform;
         var health = HealthBarUi.Create(hud);
+        music.listeners.AddRange(HealthBarUi.BeatListeners(health));
         var gameUI = GameHud.Create(hud, health);
 
         gameStatic.gameController = new GameObject("Game Controller").AddComponent<GameController>(match =>

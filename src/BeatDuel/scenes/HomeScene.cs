@@ -12,6 +12,8 @@ namespace BeatDuel.Scenes;
 public static class HomeScene
 {
     const float TitleHeight = 400;
+    const float GearTurnSeconds = 12;
+    const float TitleSway = 6, TitleSwaySpeed = 1.2f;
 
     public static void Build(Scene scene)
     {
@@ -31,7 +33,11 @@ public static class HomeScene
         BannerArea.AddTo(root, lower);
         // The button under the panel's dim, so that it goes dark and dead while the panel is open.
         SettingsPanel? settings = null;
-        MenuUi.PictureButton(root, "Settings", "ui/buttons/settings", Vector2.One, new Vector2(-64, -64), new Vector2(96, 96), () => settings!.Open());
+        var gear = MenuUi.PictureButton(root, "Settings", "ui/buttons/settings", Vector2.One, new Vector2(-64, -64), new Vector2(96, 96), () => settings!.Open())
+            .Sounding(ButtonSoundType.se_bt);
+        // The picture turns, not the button, so that the hit area stays square.
+        gear.Transform.Find("Picture")!.GameObject.AddComponent<RotationLoop>(r => r.turnDuration = GearTurnSeconds);
+        root.Find("Title")!.GameObject.AddComponent<MovingLopUI>(s => (s.amplitude, s.speed) = (TitleSway, TitleSwaySpeed));
         settings = SettingsPanel.Build(root);
         home.ratePopup = MenuPopups.Rate(root);
         MenuPopups.Exit(root);

@@ -29,7 +29,8 @@ public static class LevelSelectScene
         screen.listSongController = list;
         screen.AddComponent<ScreenBack>().onBack += screen.OnBackButtonClick;
 
-        MenuUi.PictureButton(root, "Back", "ui/menu/arrow", Ui.Top, new Vector2(-266, -58), new Vector2(84, 84), screen.OnBackButtonClick, flip: true);
+        MenuUi.PictureButton(root, "Back", "ui/menu/arrow", Ui.Top, new Vector2(-266, -58), new Vector2(84, 84), screen.OnBackButtonClick, flip: true)
+            .Sounding(ButtonSoundType.se_bt_cancel);
         Ui.Text(Ui.Rect(root, "Title", Ui.Top, Ui.Centre, new Vector2(-118, -58), new Vector2(200, 60)), "FREE PLAY", 34, Ui.Ink);
         screen.selectMode = DifficultyPicker(root);
 
@@ -99,7 +100,7 @@ public static class LevelSelectScene
         field.textLabel.Wrap = false;
         field.placeholder = Ui.Text(Ui.Rect(box, "Placeholder", Ui.Centre, Ui.Centre, new Vector2(26, 0), new Vector2(350, 56)), "Search a song or a singer", 28, Ui.Ink.WithAlpha(0.45f), TextAnchor.MiddleLeft);
         list.searchInput = field;
-        MenuUi.PictureButton(root, "Search Button", "ui/freeplay/search-button", Ui.Top, new Vector2(170, -214), new Vector2(70, 70), list.searchSong);
+        MenuUi.PictureButton(root, "Search Button", "ui/freeplay/search-button", Ui.Top, new Vector2(170, -214), new Vector2(70, 70), list.searchSong).Sounding(ButtonSoundType.se_bt);
     }
 
     static void SongList(RectTransform root, ListSongController list, FreePlayController screen)
@@ -153,7 +154,9 @@ public static class LevelSelectScene
         cell.avatarImage = Ui.Image(Ui.Rect(cell.GameObject.RectTransform!, "Disc", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(220, 220)), Color.White);
         cell.songNameText = Ui.Text(Ui.Rect(cell.GameObject.RectTransform!, "Song Name", Ui.Centre, Ui.Centre, new Vector2(0, -84), new Vector2(440, 52)), "", 38, Ui.Ink);
         cell.singerText = Ui.Text(Ui.Rect(cell.GameObject.RectTransform!, "Singer", Ui.Centre, Ui.Centre, new Vector2(0, -130), new Vector2(440, 40)), "", 28, Ui.AccentCool);
-        MenuUi.WordButton(body, "Close Popup", "ui/buttons/pill-close", "OK", Ui.Centre, new Vector2(0, -214), new Vector2(240, 90), screen.hideUnlockSongScreen, 36);
+        MenuUi.WordButton(body, "Close Popup", "ui/buttons/pill-close", "OK", Ui.Centre, new Vector2(0, -214), new Vector2(240, 90), screen.hideUnlockSongScreen, 36).Sounding(ButtonSoundType.se_bt);
+        MenuUi.Entering(body, ShowAnimationType.ZOOM_OUT);
+        popup.GameObject.AddComponent<PlayOnShow>(p => p.soundName = nameof(ButtonSoundType.se_bt_ok));
         screen.unlockPopup = popup.GameObject;
         screen.unlockPopupCell = cell;
         popup.GameObject.SetActive(false);

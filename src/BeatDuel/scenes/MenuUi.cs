@@ -44,13 +44,24 @@ public static class MenuUi
             Ui.Image(label, Color.White, Resources.Load<Sprite>(art));
             return label.GameObject;
         }).ToArray();
-        PictureButton(rect, "Previous", "ui/menu/arrow", Ui.Centre, new Vector2(-arrowX, 0), arrowSize, picker.PreviousMode, flip: true);
-        PictureButton(rect, "Next", "ui/menu/arrow", Ui.Centre, new Vector2(arrowX, 0), arrowSize, picker.NextMode);
+        PictureButton(rect, "Previous", "ui/menu/arrow", Ui.Centre, new Vector2(-arrowX, 0), arrowSize, picker.PreviousMode, flip: true).Sounding(ButtonSoundType.se_bt);
+        PictureButton(rect, "Next", "ui/menu/arrow", Ui.Centre, new Vector2(arrowX, 0), arrowSize, picker.NextMode).Sounding(ButtonSoundType.se_bt);
         return picker;
     }
 
     /// <summary>Where the screen's toasts rise: over everything placed before it, from the canvas centre.</summary>
     public static ToastHolder ToastHolder(RectTransform root) => Ui.Fill(root, "Toasts").GameObject.AddComponent<ToastHolder>();
+
+    /// <summary>Gives <paramref name="button"/> the click of <paramref name="sound"/>; only for buttons whose action plays no sound of its own.</summary>
+    public static Button Sounding(this Button button, ButtonSoundType sound)
+    {
+        button.GameObject.AddComponent<ButtonSound>(s => s.soundType = sound);
+        return button;
+    }
+
+    /// <summary>Makes <paramref name="rect"/> enter by <paramref name="type"/> each time it is shown; call it once the rect is in its place.</summary>
+    public static void Entering(RectTransform rect, ShowAnimationType type, float delay = 0) =>
+        rect.GameObject.AddComponent<ShowAnimation>(a => (a.type, a.delay) = (type, delay));
 
     public static Button Bind(RectTransform rect, Action onClick)
     {

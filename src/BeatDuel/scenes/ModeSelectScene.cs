@@ -11,6 +11,8 @@ namespace BeatDuel.Scenes;
 /// </summary>
 public static class ModeSelectScene
 {
+    const float CardStagger = 0.08f;
+
     public static void Build(Scene scene)
     {
         var root = Ui.Canvas().GameObject.RectTransform!;
@@ -20,14 +22,19 @@ public static class ModeSelectScene
         var controller = new GameObject("Mode Select").AddComponent<ModeSelectController>();
         controller.AddComponent<ScreenBack>().onBack += controller.OnClickHome;
         PromoSlots.Requester(root, "mode");
-        MenuUi.PictureButton(root, "Home", "ui/buttons/home", Ui.Top, new Vector2(-262, -62), new Vector2(88, 88), controller.OnClickHome);
+        MenuUi.PictureButton(root, "Home", "ui/buttons/home", Ui.Top, new Vector2(-262, -62), new Vector2(88, 88), controller.OnClickHome)
+            .Sounding(ButtonSoundType.se_bt_cancel);
         Ui.Text(Ui.Rect(root, "Title", Ui.Top, Ui.Centre, new Vector2(30, -62), new Vector2(440, 60)), "CHOOSE A MODE", 40, Ui.Ink);
 
         controller.selectMode = DifficultyPicker(root);
-        ModeCard(root, "Story", "ui/menu/card-story", "STORY", "one week of songs\nafter another", -420, controller.OnClickStoryMode);
-        ModeCard(root, "Free Play", "ui/menu/card-free", "FREE PLAY", "any song you\nhave opened", -670, controller.OnClickFreePlay);
+        // The two cards sweep in from either side each time the screen shows them.
+        var story = ModeCard(root, "Story", "ui/menu/card-story", "STORY", "one week of songs\nafter another", -420, controller.OnClickStoryMode);
+        MenuUi.Entering(story, ShowAnimationType.MOVE_FROM_LEFT);
+        var freePlay = ModeCard(root, "Free Play", "ui/menu/card-free", "FREE PLAY", "any song you\nhave opened", -670, controller.OnClickFreePlay);
+        MenuUi.Entering(freePlay, ShowAnimationType.MOVE_FROM_RIGHT, CardStagger);
         var optionalPanel = Ui.Rect(root, "Optional Panel", Ui.Top, Ui.Top, new Vector2(0, -820), new Vector2(560, 200));
         BoostItemsUi.Place(optionalPanel);
+        MenuUi.Entering(optionalPanel, ShowAnimationType.ZOOM_OUT, 2 * CardStagger);
         controller.optionalPanel = optionalPanel.GameObject;
 
         controller.weekSelect = WeekPanel.Create(root, controller);
@@ -46,11 +53,12 @@ public static class ModeSelectScene
         return MenuUi.DifficultyPicker(rect, new Vector2(340, 124), 230, new Vector2(96, 96));
     }
 
-    static void ModeCard(RectTransform root, string name, string art, string title, string line, float y, Action onClick)
+    static RectTransform ModeCard(RectTransform root, string name, string art, string title, string line, float y, Action onClick)
     {
         var card = MenuUi.PictureButton(root, name, art, Ui.Top, new Vector2(0, y), new Vector2(540, 220), onClick).GameObject.RectTransform!;
         Ui.Text(Ui.Rect(card, "Title", Ui.Centre, Ui.Centre, new Vector2(95, 38), new Vector2(320, 64)), title, 50, Ui.Ink);
         var words = Ui.Text(Ui.Rect(card, "Line", Ui.Centre, Ui.Centre, new Vector2(95, -36), new Vector2(320, 80)), line, 26, Ui.AccentCool);
         words.LineSpacing = 1.05f;
+        return card;
     }
 }

@@ -66,7 +66,7 @@ public sealed class SettingsPanel
         var close = Ui.Rect(rect, "Close", Ui.Centre, Ui.Centre, new Vector2(0, -300), PillSize);
         Ui.Image(close, Color.White, Resources.Load<Sprite>("ui/buttons/pill-close"));
         Ui.Text(Ui.Rect(close, "Label", Ui.Centre, Ui.Centre, new Vector2(0, 4), PillSize), "CLOSE", 32, Ui.Ink);
-        CloseButton = close.GameObject.AddComponent<Button>();
+        CloseButton = close.GameObject.AddComponent<Button>().Sounding(ButtonSoundType.se_bt_cancel);
         CloseButton.onClick += Close;
 
         body = rect.GameObject.AddComponent<PopupPanel>(p =>
@@ -103,6 +103,7 @@ public sealed class SettingsPanel
         var off = Ui.Fill(rect, "Off");
         Ui.Image(off, Color.White, Resources.Load<Sprite>("ui/toggles/off"));
         rect.GameObject.AddComponent<Button>();
+        rect.GameObject.AddComponent<ButtonController>();
         var toggle = rect.GameObject.AddComponent<Toggle>(t =>
         {
             t.onMark = on.GameObject;
@@ -116,6 +117,6 @@ public sealed class SettingsPanel
     {
         var rect = Ui.Rect(parent, name, Ui.Centre, Ui.Centre, new Vector2(x, -180), StepSize);
         Ui.Image(rect, Color.White, Resources.Load<Sprite>(art));
-        rect.GameObject.AddComponent<Button>().onClick += onClick;
+        rect.GameObject.AddComponent<Button>().Sounding(ButtonSoundType.se_bt).onClick += onClick;
     }
 }

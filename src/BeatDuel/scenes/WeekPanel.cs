@@ -27,15 +27,19 @@ public static class WeekPanel
         var week = panel.GameObject.AddComponent<WeekSelect>();
 
         week.weekTitleText = Ui.Text(Ui.Rect(body, "Week Title", Ui.Top, Ui.Centre, new Vector2(0, -78), new Vector2(330, 90)), "", 40, MenuUi.TitleInk);
-        week.prevButton = MenuUi.PictureButton(body, "Previous Week", "ui/menu/arrow", Ui.Top, new Vector2(-215, -78), new Vector2(84, 84), week.PrevWeek, flip: true).GameObject;
-        week.nextButton = MenuUi.PictureButton(body, "Next Week", "ui/menu/arrow", Ui.Top, new Vector2(215, -78), new Vector2(84, 84), week.NextWeek).GameObject;
-        MenuUi.PictureButton(body, "Close", "ui/menu/close", Ui.Top, new Vector2(272, -4), new Vector2(76, 76), controller.OnClickCloseWeek);
+        week.prevButton = MenuUi.PictureButton(body, "Previous Week", "ui/menu/arrow", Ui.Top, new Vector2(-215, -78), new Vector2(84, 84), week.PrevWeek, flip: true)
+            .Sounding(ButtonSoundType.se_bt).GameObject;
+        week.nextButton = MenuUi.PictureButton(body, "Next Week", "ui/menu/arrow", Ui.Top, new Vector2(215, -78), new Vector2(84, 84), week.NextWeek)
+            .Sounding(ButtonSoundType.se_bt).GameObject;
+        MenuUi.PictureButton(body, "Close", "ui/menu/close", Ui.Top, new Vector2(272, -4), new Vector2(76, 76), controller.OnClickCloseWeek)
+            .Sounding(ButtonSoundType.se_bt_cancel);
 
         week.songNameTexts = Enumerable.Range(0, SongSlots).Select(i => SongLine(body, i)).ToArray();
         week.weekHighScore = HighScoreLabel(body);
         week.weekBanner = PromoSlots.WeekPage(body);
         week.playPanel = PlayPanel(body, controller);
         week.lockedPanel = LockedPanel(body, controller);
+        MenuUi.Entering(body, ShowAnimationType.ZOOM_OUT);
         return week;
     }
 
@@ -74,7 +78,7 @@ public static class WeekPanel
         Ui.Image(Ui.Rect(plate, "Lock", Ui.Left, Ui.Centre, new Vector2(62, 0), new Vector2(64, 64)), Color.White, Resources.Load<Sprite>("ui/icons/lock"));
         Ui.Text(Ui.Rect(plate, "Words", Ui.Centre, Ui.Centre, new Vector2(40, 0), new Vector2(360, 70)), "LOCKED: finish the week before", 26, Ui.Ink);
         MenuUi.WordButton(panel, "Try Week", "ui/menu/pill-try", "TRY WITH AN ADVERT", Ui.Centre, new Vector2(0, -52), new Vector2(400, 100),
-            controller.OnClickTryWeekWithAds, 28, 36, MenuUi.TitleInk);
+            controller.OnClickTryWeekWithAds, 28, 36, MenuUi.TitleInk).Sounding(ButtonSoundType.se_bt_ok);
         return panel.GameObject;
     }
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
+using BeatDuel.Match;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
+using BeatDuel.Scenes;
 
 namespace BeatDuel.Tests.Menus.Behaviours;
 
@@ -51,5 +53,21 @@ public sealed class BeatPulseTests : IDisposable
 
         pulse.Tick(120);
         Assert.Equal(new Vector3(1, 1, 0), pulse.Transform.LocalScale);
+        // The earlier pulse does not pull against the new one: it rises to the tick scale and comes back in time.
+        Step(4);
+        Assert.Equal(new Vector3(1.5f, 1.25f, 0), pulse.Transform.LocalScale);
+        Step(4);
+        Assert.Equal(new Vector3(1, 1, 0), pulse.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_icons_of_the_health_bar_hear_the_beats_of_the_match()
+    {
+        var bar = HealthBarUi.Create(Canvas.Create().Transform);
+        var ticker = new GameObject("beat").AddComponent<BPMTick>(t => (t.bpm, t.listeners) = (120, HealthBarUi.BeatListeners(bar).ToList()!));
+        Step(5); // 0.625 s: the first frame past the beat at 0.5 s raises it
+        Step(1);
+        Assert.True(bar.playerIcon!.Transform.LocalScale.X > 1);
+        Assert.True(bar.opponentIcon!.Transform.LocalScale.X > 1);
     }
 }
