@@ -9,8 +9,8 @@ public static class DesertMarket
     const string Line = "#4a2418";
 
     static readonly PropSpec[] Props = [
-        PropSpec.Hanging("LanternLeft", -2.4f, 3.5f, new StageShake(3, 6, 1, 8), StageProps.Lantern("#b07a2a", "#ffb347", Line)),
-        PropSpec.Hanging("LanternRight", 2.3f, 3.9f, new StageShake(4, 7, 1, 8), StageProps.Lantern("#b07a2a", "#ffb347", Line)),
+        PropSpec.Hanging("LanternLeft", -2.4f, 3.5f, new StageShake(3, 6, 1, 10), StageProps.Lantern("#b07a2a", "#ffb347", Line)),
+        PropSpec.Hanging("LanternRight", 2.3f, 3.9f, new StageShake(4, 7, 1, 10), StageProps.Lantern("#b07a2a", "#ffb347", Line)),
     ];
 
     public static StageDesign Design { get; } = new("week3", "Desert Market", Line,

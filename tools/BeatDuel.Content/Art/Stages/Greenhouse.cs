@@ -9,8 +9,8 @@ public static class Greenhouse
     const string Line = "#1e3a2e";
 
     static readonly PropSpec[] Props = [
-        PropSpec.Hanging("BasketLeft", -2.2f, 3.6f, new StageShake(4, 8, 1, 5), StageProps.Basket("#c8643c", "#3aa84f", "#ff8fb8", Line)),
-        PropSpec.Hanging("BasketRight", 2.5f, 3.9f, new StageShake(5, 9, 1, 5), StageProps.Basket("#c8643c", "#2f8f4a", "#ffe45c", Line)),
+        PropSpec.Hanging("BasketLeft", -2.2f, 3.6f, new StageShake(4, 8, 1, 7), StageProps.Basket("#c8643c", "#3aa84f", "#ff8fb8", Line)),
+        PropSpec.Hanging("BasketRight", 2.5f, 3.9f, new StageShake(5, 9, 1, 7), StageProps.Basket("#c8643c", "#2f8f4a", "#ffe45c", Line)),
     ];
 
     public static StageDesign Design { get; } = new("week2", "Greenhouse", Line,

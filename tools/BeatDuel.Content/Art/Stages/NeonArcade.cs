@@ -10,7 +10,7 @@ public static class NeonArcade
     const string Line = "#120a2e";
     static readonly string[] Neon = ["#ff3fa4", "#2ee6ff", "#ffe45c", "#7dff6a"];
 
-    static readonly PropSpec[] Props = [PropSpec.Hanging("Sign", 0.9f, 3.7f, new StageShake(3, 6, 1, 5), StageProps.Sign("BEAT", "#2a1656", Neon[1], Line), beats: true, halfWidth: 0.75f)];
+    static readonly PropSpec[] Props = [PropSpec.Hanging("Sign", 2.3f, 3.5f, new StageShake(3, 6, 1, 7), StageProps.Sign("BEAT", "#2a1656", Neon[1], Line), beats: true, halfWidth: 0.75f)];
 
     public static StageDesign Design { get; } = new("week1", "Neon Arcade", Line,
         [Sky(SkyLayer), Far(Signs, top: 6.4f), Mid(Cabinets), Floor(Carpet)],

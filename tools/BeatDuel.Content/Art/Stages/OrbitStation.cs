@@ -8,7 +8,7 @@ public static class OrbitStation
 {
     const string Line = "#0a0820";
 
-    static readonly PropSpec[] Props = [PropSpec.Hanging("Lamp", 2.2f, 3.6f, new StageShake(5, 9, 1, 4), StageProps.Lamp("#3a4a6a", "#7df9ff", Line), beats: true)];
+    static readonly PropSpec[] Props = [PropSpec.Hanging("Lamp", 2.2f, 3.6f, new StageShake(5, 9, 1, 6), StageProps.Lamp("#3a4a6a", "#7df9ff", Line), beats: true)];
 
     public static StageDesign Design { get; } = new("week5", "Orbit Station", Line,
         [Sky(SkyLayer), Far(Space, top: 6.4f), Mid(Deck, top: 5.2f), Floor(Plates)],

@@ -8,7 +8,7 @@ public static class PracticeStudio
 {
     const string Line = "#1c1230";
 
-    static readonly PropSpec[] Props = [PropSpec.Hanging("MirrorBall", 0, 3.6f, new StageShake(4, 8, 1, 6), StageProps.MirrorBall("#c8d0e0", "#fff3a0", Line), beats: true)];
+    static readonly PropSpec[] Props = [PropSpec.Hanging("MirrorBall", -2.0f, 3.6f, new StageShake(4, 8, 1, 8), StageProps.MirrorBall("#c8d0e0", "#fff3a0", Line), beats: true)];
 
     public static StageDesign Design { get; } = new("default-map", "Spotlight Stage", Line,
         [Sky(SkyLayer), Far(Lights), Mid(Curtains, top: 5.2f), Floor(Boards)],

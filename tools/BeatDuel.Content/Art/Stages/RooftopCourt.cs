@@ -9,8 +9,8 @@ public static class RooftopCourt
     const string Line = "#2a1a4a";
 
     static readonly PropSpec[] Props = [
-        PropSpec.Hanging("LampLeft", -2.3f, 3.9f, new StageShake(4, 7, 1, 6), StageProps.Lamp("#3d6b8a", "#ffd27a", Line)),
-        PropSpec.Hanging("LampRight", 2.4f, 3.6f, new StageShake(3, 6, 1, 7), StageProps.Lamp("#3d6b8a", "#ffd27a", Line)),
+        PropSpec.Hanging("LampLeft", -2.3f, 3.9f, new StageShake(4, 7, 1, 9), StageProps.Lamp("#3d6b8a", "#ffd27a", Line)),
+        PropSpec.Hanging("LampRight", 2.4f, 3.6f, new StageShake(3, 6, 1, 10), StageProps.Lamp("#3d6b8a", "#ffd27a", Line)),
     ];
 
     public static StageDesign Design { get; } = new("week0", "Rooftop Court", Line,

@@ -8,7 +8,7 @@ public static class SnowPeak
 {
     const string Line = "#141a3a";
 
-    static readonly PropSpec[] Props = [PropSpec.Hanging("Lantern", -2.2f, 3.8f, new StageShake(2, 4, 1, 10), StageProps.Lantern("#5a4a3a", "#ffd27a", Line))];
+    static readonly PropSpec[] Props = [PropSpec.Hanging("Lantern", -2.2f, 3.8f, new StageShake(2, 4, 1, 12), StageProps.Lantern("#5a4a3a", "#ffd27a", Line))];
 
     public static StageDesign Design { get; } = new("week4", "Snow Peak", Line,
         [Sky(SkyLayer), Far(Mountains, top: 6.4f), Mid(Pines), Floor(Deck)],
