@@ -21,8 +21,13 @@ public sealed class DevelopmentKeysTests : IDisposable
     {
         { Key.P, Untouched with { State = GameState.PAUSE } },
         { Key.N, Untouched with { State = GameState.PRE_GAME_OVER, NextMatchLoading = true } },
-        { Key.Right, Untouched with { State = GameState.PRE_GAME_OVER, NextMatchLoading = true } },
-        { Key.Left, Untouched with { State = GameState.PRE_GAME_OVER, NextMatchLoading = true } },
+        { Key.PageDown, Untouched with { State = GameState.PRE_GAME_OVER, NextMatchLoading = true } },
+        { Key.PageUp, Untouched with { State = GameState.PRE_GAME_OVER, NextMatchLoading = true } },
+        // The lane keys stay lanes.
+        { Key.Left, Untouched },
+        { Key.Right, Untouched },
+        { Key.D, Untouched },
+        { Key.K, Untouched },
         { Key.R, Untouched with { NextMatchLoading = true } },
         { Key.S, Untouched with { Swapped = true } },
         { Key.E, Untouched with { State = GameState.PRE_GAME_OVER, NextMatchLoading = true, ResultShown = true } },

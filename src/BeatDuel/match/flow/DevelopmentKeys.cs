@@ -5,8 +5,9 @@ namespace BeatDuel.Match;
 
 /// <summary>
 /// Keys a developer uses to move through a match without playing it: P holds or lets go of play (the music is left
-/// as it is), N or Right and Left go to the next and previous song, R reloads the song, S swaps the singers and E ends
-/// the song. Read once a frame, and only in a development build.
+/// as it is), N or Page Down and Page Up go to the next and previous song, R reloads the song, S swaps the singers and
+/// E ends the song. The arrow keys are lanes on the desktop, so they are not among them. Read once a frame, and only in
+/// a development build.
 /// </summary>
 sealed class DevelopmentKeys(GameController match)
 {
@@ -14,12 +15,12 @@ sealed class DevelopmentKeys(GameController match)
     {
         if (Input.GetKeyDown(Key.P))
             match.state = match.state == GameState.PLAYING ? GameState.PAUSE : GameState.PLAYING;
-        if (Input.GetKeyDown(Key.N) || Input.GetKeyDown(Key.Right))
+        if (Input.GetKeyDown(Key.N) || Input.GetKeyDown(Key.PageDown))
         {
             match.StartLoadNextLevel();
             match.NextLevel();
         }
-        if (Input.GetKeyDown(Key.Left))
+        if (Input.GetKeyDown(Key.PageUp))
         {
             match.StartLoadNextLevel();
             match.PreviousLevel();
