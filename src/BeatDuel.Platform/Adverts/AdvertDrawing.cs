@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace BeatDuel.Platform.Adverts;
 
-/// <summary>Draws the stand-in adverts over everything else: the banner strip at the bottom, the full-screen card above it.</summary>
+/// <summary>Draws the stand-in adverts: the banner strip at the bottom, under modal panels; the full-screen card over everything.</summary>
 internal static class AdvertDrawing
 {
     static readonly Color Backdrop = new(0.04f, 0.03f, 0.08f, 0.96f);

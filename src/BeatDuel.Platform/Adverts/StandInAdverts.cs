@@ -158,9 +158,13 @@ public static class StandInAdverts
         if (closeKey || closeClick) advert.Close();
     }
 
-    internal static void Draw(IGraphicsDevice graphics)
+    internal static void DrawBanner(IGraphicsDevice graphics)
     {
         if (Banner is { IsVisible: true } banner) AdvertDrawing.DrawBanner(graphics, banner, BannerArt?.Invoke());
+    }
+
+    internal static void DrawCard(IGraphicsDevice graphics)
+    {
         if (OnScreen is { } advert) AdvertDrawing.DrawCard(graphics, advert, OnScreenArt);
     }
 

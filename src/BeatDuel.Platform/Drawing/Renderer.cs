@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace BeatDuel.Platform;
 
-/// <summary>Draws a frame: the sprites under the main camera by sorting order, then each canvas's tree in order.</summary>
+/// <summary>
+/// Draws a frame: the sprites under the main camera by sorting order, then each canvas's tree in order, then the
+/// stand-in adverts. The advert banner goes in under the first pointer-blocking cover drawn (the dim of a popup, an
+/// overlay), so that a modal panel is over it as it is over the rest of the screen.
+/// </summary>
 internal static class Renderer
 {
     static readonly List<SpriteRenderer> sprites = new();
@@ -44,9 +48,11 @@ internal static class Renderer
         var camera = Camera.Main;
         graphics.BeginFrame(camera?.BackgroundColor ?? Color.Black);
         clipDepth = 0;
+        bannerDrawn = false;
         if (camera is not null) DrawSprites(graphics, camera);
         DrawCanvases(graphics);
-        Adverts.StandInAdverts.Draw(graphics);
+        DrawBanner(graphics);
+        Adverts.StandInAdverts.DrawCard(graphics);
         graphics.EndFrame();
     }
 
@@ -81,6 +87,15 @@ internal static class Renderer
             if (flipY) source = source with { Height = -source.Height };
             graphics.DrawTexture(sprite.Texture.Handle, source, dest, origin, -transform.Rotation, renderer.Color);
         }
+    }
+
+    static bool bannerDrawn;
+
+    static void DrawBanner(IGraphicsDevice graphics)
+    {
+        if (bannerDrawn) return;
+        bannerDrawn = true;
+        Adverts.StandInAdverts.DrawBanner(graphics);
     }
 
     static readonly List<Canvas> canvasOrder = new();
@@ -119,6 +134,8 @@ internal static class Renderer
         var scale = node.Parent is null ? Vector2.One : parentScale * new Vector2(node.LocalScale.X, node.LocalScale.Y);
         float rotation = node.Parent is null ? 0f : parentRotation + node.LocalRotation;
 
+        if (!bannerDrawn && clipDepth == 0 && node.GameObject.GetComponent<InputBlocker>() is { IsActiveAndEnabled: true })
+            DrawBanner(graphics);
         if (node is RectTransform rect && scale.X != 0 && scale.Y != 0)
         {
             var components = node.GameObject.Components;

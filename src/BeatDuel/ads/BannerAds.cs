@@ -23,6 +23,7 @@ public sealed class BannerAds : Component, IBannerSlot
     /// <summary>Every entry of the answer, once it has arrived; none before.</summary>
     public static List<BannerData>? allBanners;
 
+    /// <summary>The run's banner request has gone to the backend.</summary>
     public static bool requestSent;
 
     public bool applied;
@@ -52,20 +53,29 @@ public sealed class BannerAds : Component, IBannerSlot
 
     protected override void Start()
     {
-        if (!requestOnStart || GameConstants.SHOW_PROMO_BANNERS <= 0) return;
+        if (!requestOnStart) return;
         gameKey = GameKey;
-        if (!requestSent) GSHelper.Instance?.RQGetAdsData(gameKey, slotAdsId, OnBannerDataReceived);
-        requestSent = true;
+        RequestWhenAllowed();
     }
 
     protected override void Update()
     {
+        if (requestOnStart && !requestSent) RequestWhenAllowed();
         if (applied || allBanners is null) return;
         applied = true;
         if (allBanners.Count == 0) return;
         var entry = BannerChoice.EntryFor(allBanners, gameKey, slotAdsId);
         panel?.SetActive(entry is not null);
         if (entry is not null) SetData(entry);
+    }
+
+    // One request a run, sent once the remote switches allow it. On a first launch their values arrive after the
+    // home screen has started, so a requesting slot keeps watching for them instead of spending the run's request.
+    void RequestWhenAllowed()
+    {
+        if (requestSent || GameConstants.SHOW_PROMO_BANNERS <= 0 || GameConstants.BACKEND_ENABLED <= 0) return;
+        requestSent = true;
+        GSHelper.Instance?.RQGetAdsData(gameKey!, slotAdsId, OnBannerDataReceived);
     }
 
     public void SetData(BannerData entry)

@@ -1,3 +1,4 @@
+using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Platform;
 using BeatDuel.Scenes;
@@ -31,6 +32,53 @@ public sealed class BackendStartUpTests : IClassFixture<BackendServer>
             GSHelper.Instance!.RQGetAdsData("g", "home", list => result = list);
             world.WaitFor(() => result is not null, 5);
             Assert.Single(result!.list!);
+        }
+        finally
+        {
+            GameConstants.BACKEND_ENABLED = 0;
+        }
+    }
+
+    // A first launch: nothing cached, so the backend switch is off when the home screen starts. It turns on when the
+    // remote values arrive, a few frames later: on the home screen its slot sends the run's request then; on the song
+    // list, which has no requesting slot, the mode screen sends it when it starts.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_first_launch_the_banner_request_goes_once_the_remote_switch_is_on(bool onTheSongList)
+    {
+        using var world = new TestWorld();
+        server.Serve("ads_master.json", "{\"list\":[{\"adsId\":\"home\"}]}");
+        server.WriteSettings();
+        try
+        {
+            Analytics.ReplaceRemoteConfig(null);
+            GameScenes.Register();
+            SceneManager.LoadSceneNow(SceneNames.Main);
+            world.StepUntil(() => SceneManager.ActiveScene.Name == SceneNames.Home);
+            world.Step(10);
+            Assert.Equal((0, false), (GameConstants.BACKEND_ENABLED, BannerAds.requestSent));
+
+            int before = server.Requests.Count;
+            if (onTheSongList)
+            {
+                SceneManager.LoadScene(SceneNames.LevelSelect);
+                world.Step();
+            }
+            Analytics.ReplaceRemoteConfig(new Dictionary<string, string> { ["ISCLLAPI"] = "1" });
+            world.Step(10);
+            Assert.Equal(1, GameConstants.BACKEND_ENABLED);
+            if (onTheSongList)
+            {
+                Assert.False(BannerAds.requestSent);
+                SceneManager.LoadScene(SceneNames.ModeSelect);
+            }
+            world.WaitFor(() => BannerAds.allBanners is not null, 5);
+
+            Assert.Equal("home", Assert.Single(BannerAds.allBanners!).adsId);
+            world.Step(10);
+            // The slots' request, not the update gate's, which the mode screen sends as well.
+            Assert.Single(server.Requests.Skip(before), r => r.Body.Contains("\"adsId\":\"" + (onTheSongList ? "mode" : "home") + "\""));
         }
         finally
         {
