@@ -50,6 +50,7 @@ public static class MenuPopups
         yes.GetComponentInChildren<Text>()!.Value = "YES";
         no.GetComponentInChildren<Text>()!.Value = "NO";
         Ui.Text(Ui.Rect(card, "Title", Ui.Top, Ui.Top, new Vector2(0, -18), new Vector2(CardSize.X - 60, 76)), "QUIT", 40, TitleInk);
+        MenuUi.Entering(card, ShowAnimationType.ZOOM_OUT);
         panel.SetActive(false);
         return holder.GameObject.AddComponent<ExitGamePopup>(p =>
         {
@@ -65,7 +66,8 @@ public static class MenuPopups
         var message = Ui.Text(Ui.Rect(card, "Message", Ui.Centre, Ui.Centre, new Vector2(0, 30), new Vector2(480, 170)), "", 30, Ui.Ink);
         message.Wrap = true;
         message.LineSpacing = 1.3f;
-        return (message, Pill(card, dialog + " Yes", "ui/buttons/pill-yes", -130), Pill(card, dialog + " No", "ui/buttons/pill-no", 130));
+        return (message, Pill(card, dialog + " Yes", "ui/buttons/pill-yes", -130).Sounding(ButtonSoundType.se_bt_ok),
+            Pill(card, dialog + " No", "ui/buttons/pill-no", 130).Sounding(ButtonSoundType.se_bt_cancel));
     }
 
     static Button Pill(RectTransform card, string name, string art, float x)
