@@ -103,4 +103,18 @@ public sealed class StageTriggerTests
         match.StepUntil(() => ball.CurrentStateName == "lit", 60);
         match.StepUntil(() => ball.CurrentStateName == "flash", 60);
     }
+
+    [Fact]
+    public void In_a_match_the_stages_cheer_comes_once_its_song_time_has_passed()
+    {
+        using var match = new TestMatch([new TestNote(4, 0)], songSeconds: 16);
+        match.StepUntil(() => match.Match.stageLoaded, 10);
+        var cue = match.Match.mapData!.Transform.Find("Cues")!.GetChild(0).GameObject.GetComponent<TimeMusicTrigger>()!;
+        var ball = match.Match.mapData!.listeners.Single().GetComponent<Animator>()!;
+
+        match.StepUntil(() => ball.CurrentStateName == "cheer");
+
+        Assert.True(cue.fired);
+        Assert.True(match.MusicTime > cue.timeTrigger, $"the cheer came at {match.MusicTime}");
+    }
 }
