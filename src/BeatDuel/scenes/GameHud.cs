@@ -1,5 +1,6 @@
 using System.Numerics;
 using BeatDuel.Match;
+using BeatDuel.Menus;
 using BeatDuel.Platform;
 
 namespace BeatDuel.Scenes;
@@ -13,6 +14,7 @@ public static class GameHud
 {
     static readonly Color Backing = new(0.05f, 0.04f, 0.1f, 0.55f);
     static readonly Vector2 CountDownSize = new(360, 264);
+    const float CountDownZoom = 1.6f, CountDownZoomSeconds = 0.3f;
 
     /// <summary>The countdown's art, in <see cref="GameUI.listCountDown"/> order: the last shown first.</summary>
     static readonly string[] CountDownArt = ["go", "1", "2", "3"];
@@ -39,6 +41,9 @@ public static class GameHud
         {
             var step = Ui.Rect(countDown.Transform, "Step " + CountDownArt[k], Ui.Centre, Ui.Centre, Vector2.Zero, CountDownSize);
             Ui.Image(step, Color.White, Resources.Load<Sprite>("ui/countdown/" + CountDownArt[k]));
+            // Each step lands from a little larger, well inside its half second.
+            step.GameObject.AddComponent<ShowAnimation>(a =>
+                (a.type, a.zoomInFromScale, a.duration) = (ShowAnimationType.ZOOM_IN, CountDownZoom, CountDownZoomSeconds));
             step.GameObject.SetActive(false);
             steps[k] = step.GameObject;
         }
