@@ -17,23 +17,14 @@ public static class LaunchCommand
     /// <summary>The exit code of a command line that cannot be run.</summary>
     public const int UsageError = 2;
 
-    static readonly Option<string> DataDir = new("--data-dir")
-    {
-        Description = "Keep the settings and progress in this folder (default: BEATDUEL_DATA_DIR, else $XDG_DATA_HOME/beatduel or ~/.local/share/beatduel).",
-        HelpName = "path",
-    };
+    static readonly Option<string> DataDir = Valued("--data-dir", "path",
+        "Keep the settings and progress in this folder (default: BEATDUEL_DATA_DIR, else $XDG_DATA_HOME/beatduel or ~/.local/share/beatduel).");
 
-    static readonly Option<string> RemoteConfig = new("--remote-config")
-    {
-        Description = "Read remote tuning values from this JSON file (default: BEATDUEL_REMOTE_CONFIG, else none).",
-        HelpName = "path",
-    };
+    static readonly Option<string> RemoteConfig = Valued("--remote-config", "path",
+        "Read remote tuning values from this JSON file (default: BEATDUEL_REMOTE_CONFIG, else none).");
 
-    static readonly Option<string> Play = new("--play")
-    {
-        Description = "Play this song at once in free play, past the menus (for example lumen-first-light).",
-        HelpName = "song id",
-    };
+    static readonly Option<string> Play = Valued("--play", "song id",
+        "Play this song at once in free play, past the menus (for example lumen-first-light).");
 
     static readonly Option<Difficulty> DifficultyOption = new("--difficulty")
     {
@@ -42,27 +33,33 @@ public static class LaunchCommand
         DefaultValueFactory = _ => Difficulty.normal,
     };
 
-    static readonly Option<bool> TestMode = new("--test-mode")
-    {
-        Description = "Test build: the player's notes hit themselves.",
-    };
+    static readonly Option<bool> TestMode = new("--test-mode") { Description = "Test build: the player's notes hit themselves." };
 
     static readonly Option<bool> Debug = new("--debug")
     {
         Description = "Development build: the match answers its development keys.",
     };
 
-    static readonly Option<string> MobileAds = new("--mobile-ads")
-    {
-        Description = "Whether the mobile advert network has adverts to give (default: BEATDUEL_MOBILE_ADS, else on).",
-        HelpName = "on|off",
-    };
+    static readonly Option<string> MobileAds = OnOff("--mobile-ads",
+        "Whether the mobile advert network has adverts to give (default: BEATDUEL_MOBILE_ADS, else on).");
 
-    static readonly Option<string> VideoAds = new("--video-ads")
+    static readonly Option<string> VideoAds = OnOff("--video-ads",
+        "Whether the video advert network has adverts to give (default: BEATDUEL_VIDEO_ADS, else on).");
+
+    /// <summary>An option that must be followed by its value, named <paramref name="helpName"/> in the usage.</summary>
+    static Option<string> Valued(string name, string helpName, string description)
     {
-        Description = "Whether the video advert network has adverts to give (default: BEATDUEL_VIDEO_ADS, else on).",
-        HelpName = "on|off",
-    };
+        var option = new Option<string>(name) { Description = description, HelpName = helpName };
+        option.Validators.Add(RequireValue);
+        return option;
+    }
+
+    static Option<string> OnOff(string name, string description)
+    {
+        var option = new Option<string>(name) { Description = description, HelpName = "on|off" };
+        option.AcceptOnlyFromAmong(AdvertFill.On, AdvertFill.Off);
+        return option;
+    }
 
     static readonly RootCommand Command = Build();
 
@@ -77,13 +74,8 @@ public static class LaunchCommand
         };
         // Only the options above and --help: the game has no version to print.
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
-        DataDir.Validators.Add(RequireValue);
-        RemoteConfig.Validators.Add(RequireValue);
-        Play.Validators.Add(RequireValue);
         // Only the names: an enum would also take numbers.
         DifficultyOption.AcceptOnlyFromAmong(Enum.GetNames<Difficulty>());
-        MobileAds.AcceptOnlyFromAmong(AdvertFill.On, AdvertFill.Off);
-        VideoAds.AcceptOnlyFromAmong(AdvertFill.On, AdvertFill.Off);
         return command;
     }
 

@@ -5,7 +5,7 @@ namespace BeatDuel.Platform;
 /// row is <see cref="content"/> (a child laid out by a <see cref="HorizontalLayout"/>); the view clips it when it
 /// also carries a <see cref="RectMask"/>. The position is normalised: 0 shows the row's start, 1 its end.
 /// </summary>
-public sealed class HorizontalScroll : Component, IPointerTarget
+public sealed class HorizontalScroll : Component, IPointerTarget, IDragScrolled
 {
     public RectTransform? content;
 
@@ -15,8 +15,10 @@ public sealed class HorizontalScroll : Component, IPointerTarget
     /// <summary>Pixels the pointer moves before a press becomes a drag of the row rather than a tap on a cell.</summary>
     public float dragThreshold = 10f;
 
-    bool pressed, dragging;
-    float dragStartX, offsetAtDragStart;
+    readonly PressThenDrag drag;
+    float offsetAtPress;
+
+    public HorizontalScroll() => drag = new PressThenDrag(this, this, vertical: false);
 
     RectTransform Viewport => GameObject.RectTransform ?? throw new InvalidOperationException($"{Name} needs a rect transform to scroll.");
 
@@ -48,7 +50,7 @@ public sealed class HorizontalScroll : Component, IPointerTarget
 
     protected override void Update()
     {
-        FollowPointer();
+        drag.Follow(dragThreshold);
         if (Input.WheelMove != 0 && ButtonPointer.IsWithin(ButtonPointer.TargetAt(Input.PointerPosition), this))
             ScrollTo(Offset - Input.WheelMove * wheelStep);
     }
@@ -58,7 +60,7 @@ public sealed class HorizontalScroll : Component, IPointerTarget
 
     protected override void OnDisable()
     {
-        pressed = dragging = false;
+        drag.Release();
         Tweens.KillById(this);
     }
 
@@ -71,36 +73,10 @@ public sealed class HorizontalScroll : Component, IPointerTarget
         content.AnchoredPosition = content.AnchoredPosition with { X = -Offset };
     }
 
-    void FollowPointer()
-    {
-        for (int i = 0; i < Input.TouchCount; i++)
-        {
-            var touch = Input.GetTouch(i);
-            if (touch.FingerId != Input.MouseFingerId) continue;
-            if (touch.Phase == TouchPhase.Began)
-            {
-                pressed = ButtonPointer.IsWithin(ButtonPointer.TargetAt(touch.Position), this);
-                dragging = false;
-                dragStartX = touch.Position.X;
-                offsetAtDragStart = Offset;
-                continue;
-            }
-            if (!pressed) continue;
-            if (!dragging && MathF.Abs(touch.Position.X - dragStartX) > dragThreshold)
-            {
-                // From here on the press moves the row: the cell under it is not tapped.
-                ButtonPointer.Cancel();
-                dragging = true;
-                Tweens.KillById(this);
-            }
-            if (dragging) ScrollTo(offsetAtDragStart - (touch.Position.X - dragStartX) / PixelsPerUnit());
-            if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled) pressed = dragging = false;
-        }
-    }
+    void IDragScrolled.Pressed() => offsetAtPress = Offset;
 
-    float PixelsPerUnit()
-    {
-        float scale = ButtonPointer.CanvasScaleOf(Transform) * MathF.Abs(Transform.LossyScale.X);
-        return scale > 0 ? scale : 1f;
-    }
+    void IDragScrolled.DragStarted() => Tweens.KillById(this);
+
+    // The row follows the pointer: moving it right brings the row's start into view.
+    void IDragScrolled.Dragged(float travel) => ScrollTo(offsetAtPress - travel);
 }

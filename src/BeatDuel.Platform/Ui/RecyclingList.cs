@@ -8,7 +8,7 @@ namespace BeatDuel.Platform;
 /// template once and reused as rows scroll in and out. Drawing and the pointer are clipped to the list's rect.
 /// The scroll position is measured from the top, in design units or normalised (0 at the top, 1 at the bottom).
 /// </summary>
-public sealed class RecyclingList : Component, IPointerTarget
+public sealed class RecyclingList : Component, IPointerTarget, IDragScrolled
 {
     /// <summary>Design units that one notch of the mouse wheel scrolls.</summary>
     public float wheelStep = 160f;
@@ -31,9 +31,10 @@ public sealed class RecyclingList : Component, IPointerTarget
     float lastNormalized;
     RectTransform content = null!;
 
-    bool pressed, dragging;
-    float dragStartY;
-    double offsetAtDragStart;
+    readonly PressThenDrag drag;
+    double offsetAtPress;
+
+    public RecyclingList() => drag = new PressThenDrag(this, this, vertical: true);
 
     RectTransform Viewport => GameObject.RectTransform ?? throw new InvalidOperationException($"{Name} needs a rect transform to be a list.");
 
@@ -127,7 +128,7 @@ public sealed class RecyclingList : Component, IPointerTarget
 
     protected override void Update()
     {
-        FollowPointer();
+        drag.Follow(dragThreshold);
         if (Input.WheelMove != 0 && ButtonPointer.IsWithin(ButtonPointer.TargetAt(Input.PointerPosition), this))
             ScrollTo(offset - Input.WheelMove * wheelStep);
         if (TakesKeys()) FollowKeys();
@@ -147,34 +148,14 @@ public sealed class RecyclingList : Component, IPointerTarget
         LayOut(refill: false);
     }
 
-    protected override void OnDisable() => pressed = dragging = false;
+    protected override void OnDisable() => drag.Release();
 
-    void FollowPointer()
-    {
-        for (int i = 0; i < Input.TouchCount; i++)
-        {
-            var touch = Input.GetTouch(i);
-            if (touch.FingerId != Input.MouseFingerId) continue;
-            if (touch.Phase == TouchPhase.Began)
-            {
-                pressed = ButtonPointer.IsWithin(ButtonPointer.TargetAt(touch.Position), this);
-                dragging = false;
-                dragStartY = touch.Position.Y;
-                offsetAtDragStart = offset;
-                continue;
-            }
-            if (!pressed) continue;
-            if (!dragging && MathF.Abs(touch.Position.Y - dragStartY) > dragThreshold)
-            {
-                // From here on the press moves the list: the row under it is not tapped.
-                ButtonPointer.Cancel();
-                dragging = true;
-            }
-            // Screen y runs up: moving the pointer up pulls later rows into view, the row under it staying there.
-            if (dragging) ScrollTo(offsetAtDragStart + (touch.Position.Y - dragStartY) / PixelsPerUnit());
-            if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled) pressed = dragging = false;
-        }
-    }
+    void IDragScrolled.Pressed() => offsetAtPress = offset;
+
+    void IDragScrolled.DragStarted() { }
+
+    // Screen y runs up: moving the pointer up pulls later rows into view, the row under it staying there.
+    void IDragScrolled.Dragged(float travel) => ScrollTo(offsetAtPress + travel);
 
     // Typing in a text field, or a panel open over the list, keeps the keys from it.
     bool TakesKeys() =>
@@ -186,12 +167,6 @@ public sealed class RecyclingList : Component, IPointerTarget
         if (Input.GetKeyDown(Key.PageDown)) ScrollTo(offset + ViewportHeight);
         if (Input.GetKeyDown(Key.Home)) ScrollTo(0);
         if (Input.GetKeyDown(Key.End)) ScrollTo(MaxOffset);
-    }
-
-    float PixelsPerUnit()
-    {
-        float scale = ButtonPointer.CanvasScaleOf(Transform) * MathF.Abs(Transform.LossyScale.Y);
-        return scale > 0 ? scale : 1f;
     }
 
     // The last row whose top is at or above the given distance from the top.

@@ -48,11 +48,9 @@ sealed class ChartReader(ChartData chart, string chartName)
         chart.starScore1 = GameConstants.DEFAULT_STAR_SCORE_1;
         chart.starScore2 = GameConstants.DEFAULT_STAR_SCORE_2;
         chart.starScore3 = GameConstants.DEFAULT_STAR_SCORE_3;
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        while (NextEntry(ref reader, rootKeys, out int key))
         {
-            var key = (RootKey)rootKeys.Find(ref reader);
-            reader.Read();
-            switch (key)
+            switch ((RootKey)key)
             {
                 case RootKey.bpm: chart.bpm = ChartValues.Integer(ref reader); break;
                 case RootKey.speed_offset: chart.speedOffset = ChartValues.Number(ref reader); break;
@@ -111,11 +109,9 @@ sealed class ChartReader(ChartData chart, string chartName)
         }
         var segment = new ChartSegment();
         string? broken = null, unplayable = null;
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        while (NextEntry(ref reader, segmentKeys, out int key))
         {
-            var key = (SegmentKey)segmentKeys.Find(ref reader);
-            reader.Read();
-            switch (key)
+            switch ((SegmentKey)key)
             {
                 case SegmentKey.start_time: segment.startTime = ChartValues.Integer(ref reader); break;
                 case SegmentKey.end_time: segment.endTime = ChartValues.Integer(ref reader); break;
@@ -203,11 +199,9 @@ sealed class ChartReader(ChartData chart, string chartName)
         }
         var row = new ChartRow();
         string? brokenNotes = null, brokenExtraNotes = null;
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        while (NextEntry(ref reader, rowKeys, out int key))
         {
-            var key = (RowKey)rowKeys.Find(ref reader);
-            reader.Read();
-            switch (key)
+            switch ((RowKey)key)
             {
                 case RowKey.num: row.num = ChartValues.Integer(ref reader); break;
                 case RowKey.note_id: row.noteId = ChartValues.Integer(ref reader); break;
@@ -251,11 +245,9 @@ sealed class ChartReader(ChartData chart, string chartName)
     {
         int noteId = 0, offsetTime = 0;
         float startTime = 0, volume = 0, length = 0, subSizeY = 0;
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        while (NextEntry(ref reader, noteKeys, out int key))
         {
-            var key = (NoteKey)noteKeys.Find(ref reader);
-            reader.Read();
-            switch (key)
+            switch ((NoteKey)key)
             {
                 case NoteKey.note_id: noteId = ChartValues.Integer(ref reader); break;
                 case NoteKey.start_time: startTime = ChartValues.Number(ref reader); break;
@@ -267,6 +259,19 @@ sealed class ChartReader(ChartData chart, string chartName)
             }
         }
         return new NoteData(noteId, volume, startTime, length, extra ? offsetTime : 0, subSizeY);
+    }
+
+    /// <summary>
+    /// Moves to the next entry of the object the reader is in, leaving the reader on its value; false at the end of the
+    /// object. The key is -1 for one the object does not use.
+    /// </summary>
+    static bool NextEntry<TKey>(ref Utf8JsonReader reader, ChartKeys<TKey> keys, out int key) where TKey : struct, Enum
+    {
+        key = -1;
+        if (!reader.Read() || reader.TokenType != JsonTokenType.PropertyName) return false;
+        key = keys.Find(ref reader);
+        reader.Read();
+        return true;
     }
 
     /// <summary>Passes over the items of the list the reader is in, up to its end.</summary>
