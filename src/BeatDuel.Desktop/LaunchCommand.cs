@@ -37,7 +37,7 @@ public static class LaunchCommand
 
     static readonly Option<bool> Debug = new("--debug")
     {
-        Description = "Development build: the match answers its development keys.",
+        Description = "Development build: the backquote key opens the debug console, and the match answers its development keys.",
     };
 
     static readonly Option<string> MobileAds = OnOff("--mobile-ads",
