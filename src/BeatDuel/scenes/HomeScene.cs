@@ -17,8 +17,9 @@ public static class HomeScene
 
     public static void Build(Scene scene)
     {
-        var root = Ui.Canvas().GameObject.RectTransform!;
-        BootScene.Backdrop(root, Ui.AccentCool, TitleHeight);
+        var canvas = Ui.Canvas().GameObject.RectTransform!;
+        BootScene.Backdrop(canvas, Ui.AccentCool, TitleHeight);
+        var root = Ui.SafeArea(canvas);
         var home = new GameObject("Home").AddComponent<HomeController>();
         PromoSlots.Requester(root, "home");
 

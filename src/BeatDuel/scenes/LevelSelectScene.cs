@@ -17,9 +17,10 @@ public static class LevelSelectScene
 
     public static void Build(Scene scene)
     {
-        var root = Ui.Canvas().GameObject.RectTransform!;
-        Ui.Image(Ui.Fill(root, "Background"), Color.White, Backdrops.NightGradient);
-        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 200), new Vector2(900, 900)), Ui.AccentCool.WithAlpha(0.16f), Backdrops.Glow);
+        var canvas = Ui.Canvas().GameObject.RectTransform!;
+        Ui.Image(Ui.Fill(canvas, "Background"), Color.White, Backdrops.NightGradient);
+        Ui.Image(Ui.Rect(canvas, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 200), new Vector2(900, 900)), Ui.AccentCool.WithAlpha(0.16f), Backdrops.Glow);
+        var root = Ui.SafeArea(canvas);
 
         var profile = new GameObject("GameStatic").AddComponent<GameStatic>(g => g.songData = SongData.Packaged);
 

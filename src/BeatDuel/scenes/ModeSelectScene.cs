@@ -15,9 +15,10 @@ public static class ModeSelectScene
 
     public static void Build(Scene scene)
     {
-        var root = Ui.Canvas().GameObject.RectTransform!;
-        Ui.Image(Ui.Fill(root, "Background"), Color.White, Backdrops.NightGradient);
-        Ui.Image(Ui.Rect(root, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(900, 900)), Ui.Accent.WithAlpha(0.22f), Backdrops.Glow);
+        var canvas = Ui.Canvas().GameObject.RectTransform!;
+        Ui.Image(Ui.Fill(canvas, "Background"), Color.White, Backdrops.NightGradient);
+        Ui.Image(Ui.Rect(canvas, "Glow", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(900, 900)), Ui.Accent.WithAlpha(0.22f), Backdrops.Glow);
+        var root = Ui.SafeArea(canvas);
 
         var controller = new GameObject("Mode Select").AddComponent<ModeSelectController>();
         controller.AddComponent<ScreenBack>().onBack += controller.OnClickHome;
@@ -42,7 +43,10 @@ public static class ModeSelectScene
         BannerArea.AddTo(root, controller.weekSelect.GameObject.RectTransform!);
         var toasts = MenuUi.ToastHolder(root);
 
-        var customise = CustomiseAreaUi.Build(root.Children.Select(child => child.GameObject).Where(shown => shown.ActiveSelf && shown != toasts.GameObject).ToArray());
+        // The area shows the world through its middle: the backdrop goes too, and only the toasts stay.
+        var covered = canvas.Children.Concat(root.Children).Select(child => child.GameObject)
+            .Where(shown => shown.ActiveSelf && shown != root.GameObject && shown != toasts.GameObject);
+        var customise = CustomiseAreaUi.Build(covered.ToArray());
         CustomiseAreaUi.OpenButton(optionalPanel, customise);
     }
 
