@@ -1,4 +1,5 @@
 using System.Numerics;
+using BeatDuel.Ads;
 using BeatDuel.Match;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
@@ -31,9 +32,12 @@ public static class GameHud
         GameObject pausePanel = null!;
         var pause = PauseButton(root, () => gameUI.OnPauseButtonClick(pausePanel));
 
-        var skip = HudPanels.IconButton(root, "Skip", "ui/buttons/next", "Skip", new Vector2(1, 0), new Vector2(-84, 150),
+        // The advert banner may show during a cut-scene: the skip button and its label stay above it.
+        var aboveBanner = Ui.Fill(root, "Above Banner");
+        var skip = HudPanels.IconButton(aboveBanner, "Skip", "ui/buttons/next", "Skip", new Vector2(1, 0), new Vector2(-84, 100),
             () => GameController.instance?.SkipAnimation());
         skip.SetActive(false);
+        BannerArea.AddTo(root, aboveBanner);
 
         var countDown = Ui.Rect(root, "Count Down", Ui.Centre, Ui.Centre, new Vector2(0, 80), CountDownSize).GameObject;
         var steps = new GameObject[CountDownArt.Length];

@@ -1,0 +1,45 @@
+using System.Numerics;
+using BeatDuel.Ads;
+using BeatDuel.Platform;
+using BeatDuel.Tests.Match;
+
+namespace BeatDuel.Tests.Scenes;
+
+/// <summary>Screens laid out in a window of a given shape: what must stay clear of what.</summary>
+[Collection("Global state")]
+public sealed class ScreenFitTests
+{
+    /// <summary>A rect's box in its root canvas's units, origin at the canvas centre, y up.</summary>
+    internal static RectF CanvasBox(RectTransform rect)
+    {
+        var world = rect.WorldMatrix;
+        var a = Vector2.Transform(rect.Rect.Min, world);
+        var b = Vector2.Transform(rect.Rect.Max, world);
+        return new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
+    internal static RectTransform Root(Transform node)
+    {
+        while (node.Parent is not null) node = node.Parent;
+        return (RectTransform)node;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 1280)]
+    [InlineData(648, 1080)] // the game's column in a wide window
+    public void The_cut_scene_skip_button_and_its_label_stay_above_the_advert_banner(int width, int height)
+    {
+        using var match = new TestMatch([new TestNote(6, 0)]);
+        match.World.Backend.Graphics.SetWindowSize(width, height);
+        BannerArea.bannerAspect = 0.14f;
+        var skip = match.Match.gameUI!.gButtonSkip!;
+        skip.SetActive(true);
+        match.Step(2);
+
+        var root = Root(skip.Transform);
+        float bannerTop = -root.Size.Y / 2 + root.Size.X * 0.14f;
+        var label = CanvasBox((RectTransform)skip.Transform.Find("Label")!);
+        Assert.True(label.Y >= bannerTop, $"the label's foot {label.Y} is under the banner's top {bannerTop}");
+    }
+}
