@@ -42,6 +42,15 @@ public static class Ui
         return rect;
     }
 
+    /// <summary>A rect across the whole width of its parent, <paramref name="height"/> tall, along its top or bottom edge.</summary>
+    public static RectTransform Band(Transform parent, string name, Vector2 edge, float height)
+    {
+        var rect = Rect(parent, name, edge, edge, Vector2.Zero, new Vector2(0, height));
+        rect.AnchorMin = edge with { X = 0 };
+        rect.AnchorMax = edge with { X = 1 };
+        return rect;
+    }
+
     public static Image Image(RectTransform rect, Color color, Sprite? sprite = null)
     {
         var image = rect.GameObject.AddComponent<Image>();

@@ -1,7 +1,10 @@
 using System.Numerics;
 using BeatDuel.Ads;
+using BeatDuel.Data;
+using BeatDuel.Menus;
 using BeatDuel.Platform;
 using BeatDuel.Tests.Match;
+using BeatDuel.Tests.Menus;
 
 namespace BeatDuel.Tests.Scenes;
 
@@ -41,5 +44,26 @@ public sealed class ScreenFitTests
         float bannerTop = -root.Size.Y / 2 + root.Size.X * 0.14f;
         var label = CanvasBox((RectTransform)skip.Transform.Find("Label")!);
         Assert.True(label.Y >= bannerTop, $"the label's foot {label.Y} is under the banner's top {bannerTop}");
+    }
+
+    // A wide window makes the canvas wider than the design: the customise area's bands and cell row still reach its sides.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(648, 1080)]
+    public void The_customise_areas_bands_and_cell_row_reach_the_sides_of_a_wide_window(int width, int height)
+    {
+        using var menus = new MenuFixture();
+        menus.world.Backend.Graphics.SetWindowSize(width, height);
+        menus.Level(SongData.Packaged);
+        menus.Open(SceneNames.ModeSelect);
+        MenuFixture.Click("Customise");
+        menus.world.Step(3);
+
+        var area = MenuFixture.Find<CustomiseArea>().Transform;
+        float canvasWidth = ((RectTransform)area).Size.X;
+        foreach (var band in new[] { area.Find("Top")!, area.Find("Bottom")! })
+            Assert.Equal(canvasWidth, CanvasBox((RectTransform)band).Width, 0.01f);
+        var cells = (RectTransform)area.Find("Picker Character")!.Find("Cells")!;
+        Assert.Equal(canvasWidth - 20, CanvasBox(cells).Width, 0.01f);
     }
 }

@@ -26,13 +26,13 @@ public static partial class CustomiseAreaUi
         var root = canvas.GameObject.RectTransform!;
         var area = canvas.GameObject.AddComponent<CustomiseArea>();
 
-        var top = Ui.Rect(root, "Top", Ui.Top, Ui.Top, Vector2.Zero, new Vector2(640, 190));
+        var top = Ui.Band(root, "Top", Ui.Top, 190);
         Ui.Image(top, Band);
         Ui.Text(Ui.Rect(top, "Title", Ui.Top, Ui.Centre, new Vector2(0, -50), new Vector2(400, 60)), "CUSTOMISE", 40, Ui.Ink);
         MenuUi.PictureButton(top, "Close Customise", "ui/menu/close", Ui.Top, new Vector2(262, -50), new Vector2(80, 80), area.Close);
         var tabs = Ui.Rect(top, "Tabs", Ui.Top, Ui.Centre, new Vector2(0, -140), new Vector2(640, 64));
         tabs.GameObject.AddComponent<TabController>();
-        Ui.Image(Ui.Rect(root, "Bottom", Ui.Bottom, Ui.Bottom, Vector2.Zero, new Vector2(640, 470)), Band);
+        Ui.Image(Ui.Band(root, "Bottom", Ui.Bottom, 470), Band);
 
         var previewRoot = new GameObject("Customise Previews");
         var camera = new GameObject("Preview Camera", previewRoot.Transform).AddComponent<Camera>();
@@ -107,7 +107,9 @@ public static partial class CustomiseAreaUi
         var coin = MenuUi.WordButton(rect, "Buy", "ui/menu/pill-play", "BUY", Ui.Bottom, new Vector2(0, 335), new Vector2(260, 80), () => { }, 30);
         var cost = Ui.Text(Ui.Rect(coin.GameObject.RectTransform!, "Cost", Ui.Centre, Ui.Centre, new Vector2(90, 0), new Vector2(60, 40)), "", 24, MenuUi.Gold);
 
-        var view = Ui.Rect(rect, "Cells", Ui.Bottom, Ui.Centre, new Vector2(0, 190), new Vector2(620, 170));
+        // The row runs to the screen's sides however wide the window makes the canvas.
+        var view = Ui.Band(rect, "Cells", Ui.Bottom, 170);
+        (view.AnchoredPosition, view.SizeDelta) = (new Vector2(0, 105), new Vector2(-20, 170));
         view.GameObject.AddComponent<RectMask>();
         var row = Ui.Rect(view, "Row", Ui.Left, Ui.Left, Vector2.Zero, new Vector2(620, 170));
         row.GameObject.AddComponent<HorizontalLayout>(layout => (layout.spacing, layout.padding) = (12, 10));
