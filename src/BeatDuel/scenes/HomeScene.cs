@@ -38,7 +38,7 @@ public static class HomeScene
             .Sounding(ButtonSoundType.se_bt);
         // The picture turns, not the button, so that the hit area stays square.
         gear.Transform.Find("Picture")!.GameObject.AddComponent<RotationLoop>(r => r.turnDuration = GearTurnSeconds);
-        root.Find("Title")!.GameObject.AddComponent<MovingLopUI>(s => (s.amplitude, s.speed) = (TitleSway, TitleSwaySpeed));
+        canvas.Find("Title")!.GameObject.AddComponent<MovingLopUI>(s => (s.amplitude, s.speed) = (TitleSway, TitleSwaySpeed));
         settings = SettingsPanel.Build(root);
         home.ratePopup = MenuPopups.Rate(root);
         MenuPopups.Exit(root);
