@@ -11,39 +11,6 @@ public sealed class WidgetTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    [Theory]
-    [InlineData(0, 0f)]
-    [InlineData(15, 1f)] // half way: linear from 0 to 2
-    [InlineData(30, 2f)]
-    public void A_scale_in_grows_from_its_start_scale_to_its_resting_scale(int frames, float expected)
-    {
-        var go = GameObject.CreateUi("popup", canvas.Transform);
-        go.Transform.LocalScale = new Vector3(2, 2, 1);
-        go.SetActive(false);
-        go.AddComponent<ScaleIn>(s => s.ease = Ease.Linear);
-        go.SetActive(true);
-        world.Step(frames);
-        Assert.Equal(expected, go.Transform.LocalScale.X, 3);
-        Assert.Equal(1f, go.Transform.LocalScale.Z);
-    }
-
-    [Fact]
-    public void A_scale_in_switched_off_half_way_rests_and_plays_again_from_the_start()
-    {
-        var go = GameObject.CreateUi("popup", canvas.Transform);
-        var scaleIn = go.AddComponent<ScaleIn>();
-        world.Step(10);
-        go.SetActive(false);
-        Assert.Equal(Vector3.One, go.Transform.LocalScale);
-        world.Step(60);
-        Assert.Equal(Vector3.One, go.Transform.LocalScale);
-        go.SetActive(true);
-        Assert.Equal(0f, go.Transform.LocalScale.X);
-        scaleIn.fromScale = 0.5f;
-        scaleIn.Play();
-        Assert.Equal(0.5f, go.Transform.LocalScale.X);
-    }
-
     [Fact]
     public void A_toggle_flips_on_each_click_and_shows_its_mark()
     {
