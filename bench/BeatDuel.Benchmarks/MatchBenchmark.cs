@@ -57,9 +57,11 @@ public class MatchBenchmark
         Engine.Boot(backend, clock);
         GameScenes.Register();
         var song = new Song(SongId, "", "Bench", "Bench", unlock: true, isOnline: false, hasSongData: true, hasVocal: false);
+        // The catalogue's first song is the one that teaches, and the tutorial holds the match for touches no bot gives.
+        var teaching = new Song("tutorial", "", "Tutorial", "Bench", unlock: true, isOnline: false, hasSongData: true, hasVocal: false) { week = -1 };
         var level = new GameObject("LevelController").AddComponent<LevelController>(l =>
         {
-            l.songData = new SongData { listSong = [song] };
+            l.songData = new SongData { listSong = [teaching, song] };
             l.difficulty = Difficulty.hard;
         });
         level.StartGame(GameMode.FreePlay, SongId, false);
