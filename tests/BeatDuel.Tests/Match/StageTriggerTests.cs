@@ -105,16 +105,21 @@ public sealed class StageTriggerTests
     }
 
     [Fact]
-    public void In_a_match_the_stages_cheer_comes_once_its_song_time_has_passed()
+    public void In_a_match_the_stages_cheer_is_seen_and_heard_once_its_song_time_has_passed()
     {
         using var match = new TestMatch([new TestNote(4, 0)], songSeconds: 16);
         match.StepUntil(() => match.Match.stageLoaded, 10);
         var cue = match.Match.mapData!.Transform.Find("Cues")!.GetChild(0).GameObject.GetComponent<TimeMusicTrigger>()!;
         var ball = match.Match.mapData!.listeners.Single().GetComponent<Animator>()!;
+        var played = match.World.Backend.Audio.Played;
 
+        match.StepUntil(() => cue.fired || played.Contains("crowdCheer"));
+        Assert.True(cue.fired, "the crowd was heard before its cue");
+        Assert.Contains("crowdCheer", played);
         match.StepUntil(() => ball.CurrentStateName == "cheer");
+        match.Step(120);
 
-        Assert.True(cue.fired);
         Assert.True(match.MusicTime > cue.timeTrigger, $"the cheer came at {match.MusicTime}");
+        Assert.Single(played, "crowdCheer");
     }
 }
