@@ -30,15 +30,20 @@ public static class MobileAds
 
 public enum AdPosition { Bottom }
 
-/// <summary>A banner size in pixels.</summary>
+/// <summary>A banner size in pixels; a full-width one follows the screen's width, as a resized window changes it.</summary>
 public readonly record struct AdSize(int Width, int Height)
 {
+    const float AdaptiveAspect = 0.14f;
+
+    public bool IsFullWidth { get; private init; }
+
     /// <summary>The anchored adaptive size for the full screen width: a strip about a seventh as tall as it is wide.</summary>
-    public static AdSize FullWidthAdaptive()
-    {
-        int width = Engine.Backend.Graphics.ScreenWidth;
-        return new AdSize(width, Math.Max(1, (int)MathF.Round(width * 0.14f)));
-    }
+    public static AdSize FullWidthAdaptive() => ForWidth(Engine.Backend.Graphics.ScreenWidth) with { IsFullWidth = true };
+
+    /// <summary>The size now: a full-width banner takes the screen's present width.</summary>
+    public AdSize Current => IsFullWidth ? ForWidth(Engine.Backend.Graphics.ScreenWidth) : this;
+
+    static AdSize ForWidth(int width) => new(width, Math.Max(1, (int)MathF.Round(width * AdaptiveAspect)));
 }
 
 /// <summary>The bottom banner. Shown or hidden whether or not it has loaded; drawn only once loaded.</summary>
@@ -95,7 +100,7 @@ public sealed class BannerView
     public void Hide() => shown = false;
 
     /// <summary>The adaptive size is known before any load, as on a phone.</summary>
-    public float GetWidthInPixels() => size.Width;
+    public float GetWidthInPixels() => size.Current.Width;
 
-    public float GetHeightInPixels() => size.Height;
+    public float GetHeightInPixels() => size.Current.Height;
 }

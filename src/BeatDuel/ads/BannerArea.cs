@@ -13,7 +13,7 @@ public sealed class BannerArea : Component
 
     public static BannerArea? instance;
 
-    float appliedAspect = -1;
+    float appliedHeight = -1;
 
     /// <summary>Parts of the screen whose lower edge stays above the banner.</summary>
     public List<RectTransform> contentAboveBanner = new();
@@ -49,9 +49,10 @@ public sealed class BannerArea : Component
 
     protected override void Update()
     {
-        if (appliedAspect == bannerAspect) return;
-        appliedAspect = bannerAspect;
+        // The canvas's width changes with the window's shape, and the banner's height with it.
         float bannerHeight = CanvasWidth() * bannerAspect;
+        if (appliedHeight == bannerHeight) return;
+        appliedHeight = bannerHeight;
         if (GameObject.RectTransform is { } own) own.Height = bannerHeight - own.AnchoredPosition.Y;
         foreach (var rect in contentAboveBanner) SetLowerOffset(rect, bannerHeight);
     }

@@ -3,6 +3,8 @@ using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
+using BeatDuel.Platform.Adverts;
+using BeatDuel.Scenes;
 using BeatDuel.Tests.Match;
 using BeatDuel.Tests.Menus;
 
@@ -65,5 +67,33 @@ public sealed class ScreenFitTests
             Assert.Equal(canvasWidth, CanvasBox((RectTransform)band).Width, 0.01f);
         var cells = (RectTransform)area.Find("Picker Character")!.Find("Cells")!;
         Assert.Equal(canvasWidth - 20, CanvasBox(cells).Width, 0.01f);
+    }
+
+    // The banner is asked for at the window's width when the game starts; the window may then be made narrower,
+    // wider or of another shape.
+    [Theory]
+    [InlineData(540, 960, 360, 640)]
+    [InlineData(720, 1280, 540, 960)]
+    [InlineData(540, 960, 648, 1080)] // the game's column in a wide window: the canvas follows the height
+    [InlineData(540, 960, 540, 1200)]
+    public void What_is_lifted_over_the_advert_banner_stays_above_it_when_the_window_is_resized(int width, int height, int newWidth, int newHeight)
+    {
+        using var world = new TestWorld();
+        var screen = world.Backend.Graphics;
+        screen.SetWindowSize(width, height);
+        var canvas = Ui.Canvas();
+        var root = canvas.GameObject.RectTransform!;
+        var content = Ui.Fill(root, "Content");
+        BannerArea.AddTo(root, content);
+        var banner = new BannerView("unit", AdSize.FullWidthAdaptive(), AdPosition.Bottom);
+        BannerArea.bannerAspect = banner.GetHeightInPixels() / banner.GetWidthInPixels();
+        world.Step(2);
+
+        screen.SetWindowSize(newWidth, newHeight);
+        world.Step(2);
+
+        Assert.Equal(newWidth, banner.GetWidthInPixels());
+        float footPixels = (CanvasBox(content).Y + root.Size.Y / 2) * canvas.ScaleFactor;
+        Assert.True(footPixels >= banner.GetHeightInPixels() - 1, $"the content's foot {footPixels} px is under the banner's top {banner.GetHeightInPixels()} px");
     }
 }
