@@ -3,6 +3,7 @@ using BeatDuel.Ads;
 using BeatDuel.Data;
 using BeatDuel.Menus;
 using BeatDuel.Platform;
+using BeatDuel.Services;
 
 namespace BeatDuel.Scenes;
 
@@ -155,11 +156,17 @@ public static class LevelSelectScene
         cell.avatarImage = Ui.Image(Ui.Rect(cell.GameObject.RectTransform!, "Disc", Ui.Centre, Ui.Centre, new Vector2(0, 60), new Vector2(220, 220)), Color.White);
         cell.songNameText = Ui.Text(Ui.Rect(cell.GameObject.RectTransform!, "Song Name", Ui.Centre, Ui.Centre, new Vector2(0, -84), new Vector2(440, 52)), "", 38, Ui.Ink);
         cell.singerText = Ui.Text(Ui.Rect(cell.GameObject.RectTransform!, "Singer", Ui.Centre, Ui.Centre, new Vector2(0, -130), new Vector2(440, 40)), "", 28, Ui.AccentCool);
-        MenuUi.WordButton(body, "Close Popup", "ui/buttons/pill-close", "OK", Ui.Centre, new Vector2(0, -214), new Vector2(240, 90), screen.hideUnlockSongScreen, 36).Sounding(ButtonSoundType.se_bt);
+        // OK clicks as it closes the popup; when it brings the next opened song, that song's chime is its one sound.
+        MenuUi.WordButton(body, "Close Popup", "ui/buttons/pill-close", "OK", Ui.Centre, new Vector2(0, -214), new Vector2(240, 90), () =>
+        {
+            screen.hideUnlockSongScreen();
+            if (!popup.GameObject.ActiveSelf) AudioManager2.Instance.PlaySFX(nameof(ButtonSoundType.se_bt));
+        }, 36);
         MenuUi.Entering(body, ShowAnimationType.ZOOM_OUT);
-        popup.GameObject.AddComponent<PlayOnShow>(p => p.soundName = nameof(ButtonSoundType.se_bt_ok));
         screen.unlockPopup = popup.GameObject;
         screen.unlockPopupCell = cell;
         popup.GameObject.SetActive(false);
+        // Added once hidden, so that it chimes when a song has opened, not as the screen is built.
+        popup.GameObject.AddComponent<PlayOnShow>(p => p.soundName = nameof(ButtonSoundType.se_bt_ok));
     }
 }
