@@ -6,6 +6,7 @@ using static BeatDuel.Tests.Data.ProfileFixtures;
 
 namespace BeatDuel.Tests.Menus.Behaviours;
 
+/// <summary>While a panel grows in, its buttons take taps where they are drawn, not where they will rest.</summary>
 [Collection("Global state")]
 public sealed class EntranceClickTests : IDisposable
 {
@@ -13,31 +14,33 @@ public sealed class EntranceClickTests : IDisposable
 
     public void Dispose() => menu.Dispose();
 
+    /// <summary>Where <paramref name="t"/>'s pivot is drawn, in canvas units from the screen's centre.</summary>
     static Vector2 Drawn(Transform t)
     {
         var world = Matrix3x2.Identity;
         for (var node = t; node.Parent is not null; node = node.Parent) world *= node.LocalMatrix;
-        return Vector2.Transform(Vector2.Zero, world);
+        return world.Translation;
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(10)]
-    [InlineData(40)]
-    public void Scratch(int frames)
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_tap_on_the_week_panel_as_it_grows_in_lands_on_the_button_drawn_there(bool onDrawnButton, int weekAfter)
     {
         UiPointer.SizeScreen(menu.world);
         var level = menu.Level(Catalogue(("a0", 0), ("a1", 0), ("b0", 1)));
         menu.Open(SceneNames.ModeSelect);
         MenuFixture.Click("Story");
-        menu.world.Step(frames);
-        var next = MenuFixture.ButtonNamed("Next Week");
-        var at = Drawn(next.Transform);
-        var body = next.Transform.Parent!;
-        Console.WriteLine($"frames {frames} body scale {body.LocalScale} next drawn at {at}");
-        int before = level.currentWeek;
-        new UiPointer(menu.world).Tap(at);
-        Console.WriteLine($"week {before} -> {level.currentWeek}");
-        Assert.NotEqual(before, level.currentWeek);
+        var next = MenuFixture.ButtonNamed("Next Week").Transform;
+        menu.world.Step(10);
+        Assert.InRange(next.Parent!.LocalScale.X, 0.3f, 0.7f); // mid-entrance
+
+        var drawn = Drawn(next);
+        var body = Drawn(next.Parent!);
+        // Where it will rest once the body is at full size: outside the body as drawn now, over the panel's dim cover.
+        var resting = body + (drawn - body) / next.Parent!.LocalScale.X;
+        new UiPointer(menu.world).Tap(onDrawnButton ? drawn : resting);
+
+        Assert.Equal(weekAfter, level.currentWeek);
     }
 }
