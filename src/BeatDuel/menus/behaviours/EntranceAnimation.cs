@@ -7,7 +7,8 @@ namespace BeatDuel.Menus;
 /// An object that enters each time it is shown: it waits in its start pose (from the <see cref="type"/>) while
 /// hidden and tweens to the scale and place it woke with when it is enabled. A type outside the list does nothing.
 /// An entrance still running when the object is hidden or shown again is finished first, so that two entrances
-/// never pull at one object.
+/// never pull at one object. A shake turns the object about the view axis only, by up to 10 degrees: the one turn a
+/// flat screen shows.
 /// </summary>
 public abstract class EntranceAnimation : Component
 {
