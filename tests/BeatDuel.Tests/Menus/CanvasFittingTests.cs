@@ -181,6 +181,41 @@ public sealed class CanvasFittingTests : IDisposable
         Assert.True(canvas.Size.X >= 639.9f && canvas.Size.Y >= 1137.7f, $"canvas {canvas.Size}");
     }
 
+    // Dragging a window's corner resizes it every frame, and a minimised window may read as no pixels at all; a
+    // panel may be shown, or a new screen opened, at any point of it.
+    [Fact]
+    public void A_window_resized_many_times_in_a_row_and_restored_from_minimised_leaves_every_canvas_fitted()
+    {
+        Screen.SetWindowSize(540, 960);
+        var shown = FittedCanvas("Shown");
+        var hidden = Ui.Canvas("Hidden Panel");
+        var hiddenSafeArea = Ui.SafeArea(hidden.GameObject.RectTransform!);
+        hidden.GameObject.SetActive(false);
+        var canvases = new List<(Canvas Canvas, RectTransform SafeArea)> { shown, (hidden, hiddenSafeArea) };
+        (int, int)[] sizes = [(600, 960), (700, 960), (700, 1300), (900, 900), (1280, 720), (0, 0), (1280, 720), (648, 1080), (400, 1200), (0, 0), (540, 960)];
+
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            var (width, height) = sizes[i];
+            Screen.SetWindowSize(width, height);
+            if (i == 5) canvases.Add(FittedCanvas("Opened While Minimised"));
+            if (i == 7) hidden.GameObject.SetActive(true);
+            world.Step();
+            if (width == 0) continue;
+
+            float match = CanvasScaleMatchModifier.ComputeMatch(width, height, new Vector2(640f, 1137.7778f));
+            foreach (var (canvas, safeArea) in canvases)
+            {
+                string at = $"{canvas.GameObject.Name} at {width}x{height}";
+                Assert.True(match == canvas.MatchWidthOrHeight, $"{at}: match {canvas.MatchWidthOrHeight}");
+                Assert.True(canvas.Size.X >= 639.9f && canvas.Size.Y >= 1137.7f, $"{at}: canvas {canvas.Size}");
+                Assert.True((Vector2.Zero, Vector2.One) == (safeArea.AnchorMin, safeArea.AnchorMax), $"{at}: anchors {safeArea.AnchorMin} {safeArea.AnchorMax}");
+                // A hidden canvas's rect is refitted when it is shown, before its children wake.
+                if (canvas.GameObject.ActiveInHierarchy) Assert.True(canvas.Size == safeArea.Size, $"{at}: safe area {safeArea.Size} on a canvas of {canvas.Size}");
+            }
+        }
+    }
+
     [Fact]
     public void On_a_phone_turning_raises_the_orientation_event_once_and_a_new_safe_area_refits_every_canvas()
     {
