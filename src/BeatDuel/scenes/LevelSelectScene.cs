@@ -162,7 +162,7 @@ public static class LevelSelectScene
             screen.hideUnlockSongScreen();
             if (!popup.GameObject.ActiveSelf) AudioManager2.Instance.PlaySFX(nameof(ButtonSoundType.se_bt));
         }, 36);
-        MenuUi.Entering(body, ShowAnimationType.ZOOM_OUT);
+        // The screen's ShowPopup grows the whole popup in; a grow-in of the body as well would double it.
         screen.unlockPopup = popup.GameObject;
         screen.unlockPopupCell = cell;
         popup.GameObject.SetActive(false);
