@@ -101,6 +101,21 @@ public sealed class CanvasFittingTests : IDisposable
     }
 
     [Fact]
+    public void The_safe_area_size_is_the_first_safe_area_childs_among_the_canvases_else_the_canvas_size()
+    {
+        CanvasHelper.screen = new FakePhone(Screen) { safeArea = new RectF(0, 102, 1080, 2190) };
+        Screen.SetWindowSize(1080, 2400);
+        Ui.Canvas("Bare");
+        world.Step();
+        var canvasSize = CanvasHelper.GetCanvasSize();
+        Assert.Equal(canvasSize, CanvasHelper.GetSafeAreaSize());
+
+        var (_, safeArea) = FittedCanvas("Notched");
+        Assert.Equal(canvasSize.Y * (2190f / 2400f), CanvasHelper.GetSafeAreaSize().Y, 0.01f);
+        Assert.Equal(safeArea.Size, CanvasHelper.GetSafeAreaSize());
+    }
+
+    [Fact]
     public void A_canvas_built_hidden_does_not_leave_the_screen_unwatched()
     {
         Screen.SetWindowSize(540, 960);
