@@ -19,7 +19,11 @@ sealed class RaylibAudio : IAudioDevice
     {
         SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         InitAudioDevice();
-        if (IsAudioDeviceReady()) return new RaylibAudio();
+        if (IsAudioDeviceReady())
+        {
+            if (!OutputStart.Wait()) Log.Warning("The sound output has not started yet: the first sounds may be late or heard together.");
+            return new RaylibAudio();
+        }
         Log.Warning("No sound device found: the game plays silently.");
         return new SilentAudioDevice();
     }
