@@ -21,7 +21,7 @@ sealed class RaylibAudio : IAudioDevice
         InitAudioDevice();
         if (IsAudioDeviceReady())
         {
-            OutputStart.Watch();
+            if (!OutputStart.Wait()) Log.Warning("The sound output has not started yet: the first sounds may be late or heard together.");
             return new RaylibAudio();
         }
         Log.Warning("No sound device found: the game plays silently.");
@@ -40,7 +40,6 @@ sealed class RaylibAudio : IAudioDevice
 
     public IAudioVoice CreateVoice(IAudioData data)
     {
-        OutputStart.WaitForOutput();
         IFedVoice voice = data switch
         {
             StreamedClip gapped when gapped.FramesBeforeSound + gapped.FramesAfterSound > 0 => new GaplessMusicVoice(gapped, this),
@@ -65,7 +64,6 @@ sealed class RaylibAudio : IAudioDevice
     {
         while (voices.Count > 0) voices[^1].Dispose();
         while (clips.Count > 0) clips[^1].Dispose();
-        OutputStart.Stop();
         CloseAudioDevice();
     }
 }
