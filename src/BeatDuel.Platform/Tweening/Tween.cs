@@ -178,8 +178,9 @@ public class Tween
     bool Repeat()
     {
         if (elapsed < duration) return true;
-        // Once a frame however long the frame was, so that a slow frame does not bring a burst of calls.
-        elapsed %= duration;
+        // Once a frame however long the frame was, so that a slow frame does not bring a burst of calls; after a slow
+        // frame the next interval starts afresh, so that the next call is not one frame behind this one.
+        elapsed = elapsed < 2 * duration ? elapsed - duration : 0;
         onComplete?.Invoke();
         return IsActive;
     }

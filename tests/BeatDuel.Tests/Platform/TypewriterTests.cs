@@ -106,15 +106,22 @@ public sealed class TypewriterTests : IDisposable
         Assert.Equal(calls, called);
     }
 
-    [Fact]
-    public void A_slow_frame_brings_one_call_not_a_burst()
+    // After the slow frame the next call is a whole interval away, whatever part of an interval the frame ran into:
+    // a voice would otherwise blip twice within one clip's length and be heard twice as loud.
+    [Theory]
+    [InlineData(0.95)]
+    [InlineData(0.29)]
+    public void A_slow_frame_brings_one_call_not_a_burst(double slowFrame)
     {
         int called = 0;
         Tweens.Every(null, 0.1f, () => called++);
-        world.Step(1, 0.95);
+        world.Step(1, Frame);
+        world.Step(1, slowFrame);
+        Assert.Equal(1, called);
+        world.Step(6, Frame);
         Assert.Equal(1, called);
         world.Step(1, Frame);
-        Assert.Equal(1, called);
+        Assert.Equal(2, called);
     }
 
     [Theory]
