@@ -69,6 +69,21 @@ public abstract class Component : EngineObject
         => GameObject.GetComponentInChildren<T>(includeInactive);
     public T AddComponent<T>() where T : Component, new() => GameObject.AddComponent<T>();
 
+    /// <summary>
+    /// Makes this the one instance kept in <paramref name="instance"/>; when a living one is there already, this
+    /// copy's object is destroyed and the answer is false.
+    /// </summary>
+    protected bool TakeInstance<T>(ref T? instance) where T : Component
+    {
+        if (instance.IsAlive() && !ReferenceEquals(instance, this))
+        {
+            Destroy(GameObject);
+            return false;
+        }
+        instance = (T)this;
+        return true;
+    }
+
     /// <summary>Starts a routine owned by this component and runs it to its first wait.</summary>
     public Routine StartRoutine(System.Collections.IEnumerator routine) => Engine.World.Routines.Start(this, routine);
 

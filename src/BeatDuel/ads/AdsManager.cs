@@ -59,12 +59,7 @@ public sealed partial class AdsManager : Component, IAdverts, IVideoAdsListener
 
     protected override void Awake()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        if (!TakeInstance(ref instance)) return;
         DontDestroyOnLoad(GameObject);
         // Read now, not when the mobile network is ready: the video network may serve before that.
         isAdsRemoved = GameStatic.isRemoveAds();

@@ -47,13 +47,8 @@ public sealed partial class LevelController : Component
 
     protected override void Awake()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
+        if (!TakeInstance(ref instance)) return;
         DontDestroyOnLoad(GameObject);
-        instance = this;
         Analytics.Initialize();
         RegisterDebugCommands();
     }

@@ -21,12 +21,7 @@ public sealed class RemoteConfig : Component
 
     protected override void Awake()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        if (!TakeInstance(ref instance)) return;
         DontDestroyOnLoad(GameObject);
         LoadNewConfig();
     }

@@ -49,12 +49,7 @@ public sealed class AlphaLoading : Component
 
     protected override void Awake()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        if (!TakeInstance(ref instance)) return;
     }
 
     protected override void Start() => Setup();
