@@ -100,9 +100,11 @@ public static class ImageDownloader
             Log.Warning("The picture " + fileName + " was not loaded: " + error + ".");
             return null;
         }
-        var texture = new Texture(fileName, Engine.Backend.Graphics.CreateTexture(picture.Width, picture.Height, picture.Rgba));
-        return Sprite.Whole(texture);
+        return WholeSprite(fileName, picture);
     }
+
+    static Sprite WholeSprite(string name, DecodedPicture picture) =>
+        Sprite.Whole(new Texture(name, Engine.Backend.Graphics.CreateTexture(picture.Width, picture.Height, picture.Rgba)));
 
     /// <summary>
     /// Puts the picture of a data-folder file into the view; true on success. The path comes with its leading "/";
@@ -138,8 +140,7 @@ public static class ImageDownloader
             Log.Error("The fetched picture was not used: " + error + ".");
             yield break;
         }
-        var texture = new Texture(url, Engine.Backend.Graphics.CreateTexture(picture.Width, picture.Height, picture.Rgba));
-        callback(Sprite.Whole(texture));
+        callback(WholeSprite(url, picture));
     }
 
     /// <summary>Frees the texture of a sprite from <see cref="loadSprite"/> that is being replaced or dropped.</summary>
